@@ -1,0 +1,9 @@
+namespace KiClash.Engine.Time;
+
+/// <summary>A date source that says whatever it is told: for tests and the headless host.</summary>
+public sealed class FixedDateSource(DateTime now) : IDateSource
+{
+    public DateTime Now { get; set; } = now;
+
+    public void Advance(TimeSpan by) => Now += by;
+}

@@ -1,0 +1,7 @@
+namespace KiClash.Engine.Time;
+
+/// <summary>The device's local date and time. The desktop host reads the system clock; tests set any date.</summary>
+public interface IDateSource
+{
+    DateTime Now { get; }
+}
