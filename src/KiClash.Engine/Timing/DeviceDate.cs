@@ -1,4 +1,4 @@
-namespace KiClash.Engine.Time;
+namespace KiClash.Engine.Timing;
 
 /// <summary>The date source the game reads; the host installs the real one.</summary>
 public static class DeviceDate

@@ -1,4 +1,4 @@
-namespace KiClash.Engine.Time;
+namespace KiClash.Engine.Timing;
 
 /// <summary>A date source that says whatever it is told: for tests and the headless host.</summary>
 public sealed class FixedDateSource(DateTime now) : IDateSource

@@ -1,0 +1,137 @@
+using System.Numerics;
+using System.Text;
+
+namespace KiClash.Engine.Input;
+
+/// <summary>
+/// Touches and keys as the current frame sees them. Hosts (the window, the headless host's
+/// scripts) report what happened since the last frame; phases advance at the frame's end.
+/// </summary>
+public sealed class InputState
+{
+    private readonly List<TouchRecord> _touches = [];
+    private readonly HashSet<Key> _held = [];
+    private readonly HashSet<Key> _down = [];
+    private readonly HashSet<Key> _up = [];
+    private readonly StringBuilder _typed = new();
+
+    public int TouchCount => _touches.Count;
+
+    public IReadOnlyList<Touch> Touches => _touches.Select(static t => t.ToTouch()).ToList();
+
+    public Touch GetTouch(int index) => _touches[index].ToTouch();
+
+    /// <summary>Characters typed this frame, for a focused input field.</summary>
+    public string TypedText => _typed.ToString();
+
+    public bool GetKey(Key key) => _held.Contains(key);
+
+    public bool GetKeyDown(Key key) => _down.Contains(key);
+
+    public bool GetKeyUp(Key key) => _up.Contains(key);
+
+    public bool AnyKeyDown => _down.Count > 0;
+
+    public void PointerDown(int fingerId, Vector2 position)
+    {
+        _touches.RemoveAll(t => t.FingerId == fingerId);
+        _touches.Add(new TouchRecord(fingerId, position));
+    }
+
+    public void PointerMove(int fingerId, Vector2 position)
+    {
+        var t = Find(fingerId);
+        if (t is not null && !t.Ended)
+        {
+            t.Position = position;
+        }
+    }
+
+    public void PointerUp(int fingerId, Vector2 position)
+    {
+        var t = Find(fingerId);
+        if (t is null || t.Ended)
+        {
+            return;
+        }
+
+        t.Position = position;
+        t.Ended = true;
+    }
+
+    public void KeyDown(Key key)
+    {
+        if (_held.Add(key))
+        {
+            _down.Add(key);
+        }
+    }
+
+    public void KeyUp(Key key)
+    {
+        if (_held.Remove(key))
+        {
+            _up.Add(key);
+        }
+    }
+
+    public void Type(string text) => _typed.Append(text);
+
+    /// <summary>Lets go of everything (the window lost focus).</summary>
+    public void ReleaseAll()
+    {
+        foreach (var k in _held.ToArray())
+        {
+            KeyUp(k);
+        }
+
+        foreach (var t in _touches)
+        {
+            t.Ended = true;
+        }
+    }
+
+    internal void EndFrame()
+    {
+        _down.Clear();
+        _up.Clear();
+        _typed.Clear();
+        for (var i = _touches.Count - 1; i >= 0; i--)
+        {
+            var t = _touches[i];
+            if (t.Ended && !t.Began)
+            {
+                _touches.RemoveAt(i);
+                continue;
+            }
+
+            // A touch that began and ended within one frame reports Ended on the next.
+            t.Began = false;
+            t.Previous = t.Position;
+        }
+    }
+
+    private TouchRecord? Find(int id) => _touches.Find(t => t.FingerId == id);
+
+    private sealed class TouchRecord(int fingerId, Vector2 position)
+    {
+        public int FingerId { get; } = fingerId;
+
+        public Vector2 Position { get; set; } = position;
+
+        public Vector2 Previous { get; set; } = position;
+
+        public bool Began { get; set; } = true;
+
+        public bool Ended { get; set; }
+
+        public Touch ToTouch()
+        {
+            var phase = Began ? TouchPhase.Began
+                : Ended ? TouchPhase.Ended
+                : Position != Previous ? TouchPhase.Moved
+                : TouchPhase.Stationary;
+            return new Touch(FingerId, Position, Position - Previous, phase);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace KiClash.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,225 @@
+using System.Numerics;
+using KiClash.Engine.Scene;
+
+namespace KiClash.Engine.Physics;
+
+/// <summary>
+/// Trigger contacts between colliders, per physics step: bodies move first, then overlaps are
+/// found and enter/stay/exit are sent in a stable order (by the colliders' creation order).
+/// Layers filter pairs through a contact matrix; a pair needs a simulated body on one side.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    private readonly List<Collider2D> _colliders = [];
+    private readonly List<Rigidbody2D> _bodies = [];
+    private readonly Dictionary<Collider2D, int> _order = [];
+    private readonly bool[,] _ignore = new bool[32, 32];
+    private HashSet<(Collider2D A, Collider2D B)> _contacts = [];
+    private HashSet<(Collider2D A, Collider2D B)> _next = [];
+    private readonly List<Collider2D> _live = [];
+    private int _nextOrder;
+
+    internal PhysicsWorld(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+    }
+
+    public Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    /// <summary>When false, pairs with no rigid body on either side make contacts too.</summary>
+    public bool ContactsNeedBody { get; set; } = true;
+
+    public void SetLayerCollision(int layerA, int layerB, bool collide)
+    {
+        _ignore[layerA, layerB] = !collide;
+        _ignore[layerB, layerA] = !collide;
+    }
+
+    public bool LayersCollide(int a, int b) => !_ignore[a, b];
+
+    /// <summary>The contacts found at the last physics step.</summary>
+    public int ContactCount => _contacts.Count;
+
+    public bool AreTouching(Collider2D a, Collider2D b) => _contacts.Contains(Key(a, b));
+
+    /// <summary>The simulated colliders whose shape contains a world point.</summary>
+    public List<Collider2D> OverlapPoint(Vector2 point)
+    {
+        var list = new List<Collider2D>();
+        foreach (var c in _colliders)
+        {
+            if (c.IsSimulated && c.WorldBounds().Contains(point))
+            {
+                list.Add(c);
+            }
+        }
+
+        return list;
+    }
+
+    internal void Register(Collider2D c)
+    {
+        _order[c] = _nextOrder++;
+        _colliders.Add(c);
+    }
+
+    internal void RegisterBody(Rigidbody2D b) => _bodies.Add(b);
+
+    /// <summary>Contacts are recomputed at the next physics step, where a switched-off collider gets its exits.</summary>
+    internal static void Refresh(Collider2D c) => ArgumentNullException.ThrowIfNull(c);
+
+    internal void Clear()
+    {
+        _contacts.Clear();
+        _colliders.RemoveAll(static c => c.IsDestroyed);
+        _bodies.RemoveAll(static b => b.IsDestroyed);
+    }
+
+    internal void Step(float dt)
+    {
+        _bodies.RemoveAll(static b => b.IsDestroyed);
+        foreach (var b in _bodies.ToArray())
+        {
+            b.Integrate(dt, Gravity);
+        }
+
+        _live.Clear();
+        foreach (var c in _colliders)
+        {
+            if (c.IsSimulated)
+            {
+                _live.Add(c);
+            }
+        }
+
+        FindOverlaps();
+        Dispatch();
+        _colliders.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    private void FindOverlaps()
+    {
+        _next.Clear();
+        var n = _live.Count;
+        var boxes = new (Bounds2D Box, Collider2D C)[n];
+        for (var i = 0; i < n; i++)
+        {
+            boxes[i] = (_live[i].WorldBounds(), _live[i]);
+        }
+
+        Array.Sort(boxes, static (x, y) => x.Box.Min.X.CompareTo(y.Box.Min.X));
+        for (var i = 0; i < n; i++)
+        {
+            var (box, a) = boxes[i];
+            for (var j = i + 1; j < n; j++)
+            {
+                var (other, b) = boxes[j];
+                if (other.Min.X > box.Max.X)
+                {
+                    break;
+                }
+
+                if (!box.Intersects(other) || a.Object == b.Object || _ignore[a.Object.Layer, b.Object.Layer])
+                {
+                    continue;
+                }
+
+                var bodyA = a.AttachedBody;
+                var bodyB = b.AttachedBody;
+                if (bodyA is not null && bodyA == bodyB)
+                {
+                    continue;
+                }
+
+                if (ContactsNeedBody && !(bodyA is { Simulated: true }) && !(bodyB is { Simulated: true }))
+                {
+                    continue;
+                }
+
+                if (a.Overlaps(b))
+                {
+                    _next.Add(Key(a, b));
+                }
+            }
+        }
+    }
+
+    private void Dispatch()
+    {
+        var entered = new List<(Collider2D A, Collider2D B)>();
+        var stayed = new List<(Collider2D A, Collider2D B)>();
+        var exited = new List<(Collider2D A, Collider2D B)>();
+        foreach (var pair in _next)
+        {
+            (_contacts.Contains(pair) ? stayed : entered).Add(pair);
+        }
+
+        foreach (var pair in _contacts)
+        {
+            if (!_next.Contains(pair))
+            {
+                exited.Add(pair);
+            }
+        }
+
+        (_contacts, _next) = (_next, _contacts);
+        Comparison<(Collider2D A, Collider2D B)> byOrder = (x, y) =>
+        {
+            var c = Order(x.A).CompareTo(Order(y.A));
+            return c != 0 ? c : Order(x.B).CompareTo(Order(y.B));
+        };
+        exited.Sort(byOrder);
+        entered.Sort(byOrder);
+        stayed.Sort(byOrder);
+
+        foreach (var (a, b) in exited)
+        {
+            Send(a, b, static (beh, other) => beh.CallOnTriggerExit2D(other));
+            Send(b, a, static (beh, other) => beh.CallOnTriggerExit2D(other));
+        }
+
+        foreach (var (a, b) in entered)
+        {
+            Send(a, b, static (beh, other) => beh.CallOnTriggerEnter2D(other));
+            Send(b, a, static (beh, other) => beh.CallOnTriggerEnter2D(other));
+        }
+
+        foreach (var (a, b) in stayed)
+        {
+            Send(a, b, static (beh, other) => beh.CallOnTriggerStay2D(other));
+            Send(b, a, static (beh, other) => beh.CallOnTriggerStay2D(other));
+        }
+    }
+
+    private static void Send(Collider2D self, Collider2D other, Action<Behaviour, Collider2D> call)
+    {
+        if (!self.IsAttached || self.Object.IsDestroyed)
+        {
+            return;
+        }
+
+        var target = self.Object;
+        Deliver(target, other, call);
+        var body = self.AttachedBody;
+        if (body is not null && body.Object != target)
+        {
+            Deliver(body.Object, other, call);
+        }
+    }
+
+    private static void Deliver(SceneObject target, Collider2D other, Action<Behaviour, Collider2D> call)
+    {
+        foreach (var c in target.Components.ToArray())
+        {
+            // Like enabled ones, switched-off behaviours hear contacts, so they can switch themselves on.
+            if (c is Behaviour b && !b.IsDestroyed && b.Stage != LifeStage.Created && target.ActiveInHierarchy)
+            {
+                call(b, other);
+            }
+        }
+    }
+
+    private int Order(Collider2D c) => _order.TryGetValue(c, out var o) ? o : int.MaxValue;
+
+    private (Collider2D, Collider2D) Key(Collider2D a, Collider2D b) => Order(a) <= Order(b) ? (a, b) : (b, a);
+}

@@ -1,0 +1,230 @@
+using System.Numerics;
+using KiClash.Engine.Input;
+using KiClash.Engine.Scene;
+
+namespace KiClash.Engine.UI;
+
+/// <summary>
+/// Routes pointers to the canvas: the top-most element under a pointer catches it; a button is
+/// clicked when the pointer comes up over the button it went down on; a drag that starts inside
+/// a scroll view scrolls it; a click on an input field focuses it and typing goes there.
+/// </summary>
+public sealed class UISystem
+{
+    private const float DragThreshold = 12f;
+
+    private readonly World _world;
+    private readonly Dictionary<int, PointerState> _pointers = [];
+    private InputField? _focusedField;
+
+    internal UISystem(World world) => _world = world;
+
+    /// <summary>The canvas elements in drawing order (first drawn first).</summary>
+    public List<UIElement> DrawOrder()
+    {
+        var list = new List<UIElement>();
+        var canvases = new List<(Canvas C, int Index)>();
+        var i = 0;
+        foreach (var c in _world.FindObjectsOfType<Canvas>())
+        {
+            canvases.Add((c, i++));
+        }
+
+        canvases.Sort(static (a, b) => a.C.SortOrder != b.C.SortOrder ? a.C.SortOrder.CompareTo(b.C.SortOrder) : a.Index.CompareTo(b.Index));
+        foreach (var (c, _) in canvases)
+        {
+            Collect(c.Object, list);
+        }
+
+        return list;
+    }
+
+    /// <summary>The element a pointer at <paramref name="point"/> would hit, or null.</summary>
+    public UIElement? HitTest(Vector2 point)
+    {
+        var order = DrawOrder();
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            var e = order[i];
+            if (e.RaycastTarget && e.IsVisible && e.AcceptsPointers && e.CanvasRect.Contains(point))
+            {
+                return e;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>True when a pointer at this point lands on the canvas rather than in the world.</summary>
+    public bool IsPointerOverUI(Vector2 point) => HitTest(point) is not null;
+
+    /// <summary>True when the given finger went down on a canvas element.</summary>
+    public bool IsFingerCaptured(int fingerId) => _pointers.TryGetValue(fingerId, out var p) && p.Hit is not null;
+
+    public InputField? FocusedField => _focusedField;
+
+    internal void Process(InputState input)
+    {
+        foreach (var t in input.Touches)
+        {
+            switch (t.Phase)
+            {
+                case TouchPhase.Began:
+                    Began(t);
+                    break;
+                case TouchPhase.Moved:
+                    Moved(t);
+                    break;
+                case TouchPhase.Ended:
+                    Ended(t);
+                    break;
+                case TouchPhase.Stationary:
+                    break;
+            }
+        }
+
+        if (_focusedField is not null)
+        {
+            if (!_focusedField.IsFocused || _focusedField.IsDestroyed || !_focusedField.Object.ActiveInHierarchy)
+            {
+                _focusedField.IsFocused = false;
+                _focusedField = null;
+            }
+            else
+            {
+                _focusedField.TakeTyping(input.TypedText, input.GetKeyDown(Key.Backspace), input.GetKeyDown(Key.Enter));
+                if (!_focusedField.IsFocused)
+                {
+                    _focusedField = null;
+                }
+            }
+        }
+    }
+
+    private void Began(Touch t)
+    {
+        var hit = HitTest(t.Position);
+        var button = hit?.Object.GetComponentInParent<Button>();
+        var field = hit?.Object.GetComponentInParent<InputField>();
+        var scroll = hit?.Object.GetComponentInParent<ScrollView>();
+        _pointers[t.FingerId] = new PointerState(hit, button, field, scroll, t.Position);
+        if (button is not null && button.CanClick)
+        {
+            button.IsPressed = true;
+        }
+
+        if (_focusedField is not null && _focusedField != field)
+        {
+            _focusedField.EndEdit();
+            _focusedField = null;
+        }
+
+        if (scroll is not null)
+        {
+            scroll.Velocity = Vector2.Zero;
+        }
+    }
+
+    private void Moved(Touch t)
+    {
+        if (!_pointers.TryGetValue(t.FingerId, out var p))
+        {
+            return;
+        }
+
+        if (!p.Dragging && p.Scroll is not null && Vector2.Distance(p.Start, t.Position) > DragThreshold)
+        {
+            // A drag turns the press into a scroll: the button it started on will not click.
+            p.Dragging = true;
+            p.Scroll.IsDragging = true;
+            if (p.Button is not null)
+            {
+                p.Button.IsPressed = false;
+            }
+        }
+
+        if (p.Dragging && p.Scroll is not null)
+        {
+            p.Scroll.Drag(t.DeltaPosition, _world.Clock.UnscaledDeltaTime);
+        }
+        else if (p.Button is not null)
+        {
+            var over = p.Hit is not null && p.Hit.CanvasRect.Contains(t.Position);
+            p.Button.IsPressed = over && p.Button.CanClick;
+        }
+    }
+
+    private void Ended(Touch t)
+    {
+        if (!_pointers.Remove(t.FingerId, out var p))
+        {
+            return;
+        }
+
+        if (p.Scroll is not null)
+        {
+            p.Scroll.IsDragging = false;
+        }
+
+        if (p.Button is not null)
+        {
+            p.Button.IsPressed = false;
+        }
+
+        if (p.Dragging || p.Hit is null)
+        {
+            return;
+        }
+
+        var hitNow = HitTest(t.Position);
+        var sameTarget = hitNow is not null && (hitNow == p.Hit || hitNow.Object.GetComponentInParent<Button>() == p.Button);
+        if (!sameTarget)
+        {
+            return;
+        }
+
+        if (p.Field is not null && p.Field.Interactable)
+        {
+            _focusedField = p.Field;
+            p.Field.Focus();
+        }
+
+        p.Button?.Click();
+    }
+
+    private static void Collect(SceneObject o, List<UIElement> list)
+    {
+        if (!o.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        foreach (var c in o.Components)
+        {
+            if (c is UIElement e && e.IsVisible)
+            {
+                list.Add(e);
+            }
+        }
+
+        foreach (var child in o.Children)
+        {
+            Collect(child, list);
+        }
+    }
+
+    private sealed class PointerState(UIElement? hit, Button? button, InputField? field, ScrollView? scroll, Vector2 start)
+    {
+        public UIElement? Hit { get; } = hit;
+
+        public Button? Button { get; } = button;
+
+        public InputField? Field { get; } = field;
+
+        public ScrollView? Scroll { get; } = scroll;
+
+        public Vector2 Start { get; } = start;
+
+        public bool Dragging { get; set; }
+    }
+}
