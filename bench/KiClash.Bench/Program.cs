@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(KiClash.Bench.StoreBenchmarks).Assembly).Run(args);
