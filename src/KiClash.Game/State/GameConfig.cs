@@ -1,0 +1,16 @@
+namespace KiClash.Game;
+
+/// <summary>The balance multipliers of the battle. Fixed in the game; nothing fetches them.</summary>
+public class GameConfig
+{
+    public const float damageEnemyDefault = 0.8f;
+    public const float timeControlEnemyDefault = 0.8f;
+    public const float indexHeroDefault = 1.0f;
+
+    public static void configDefault()
+    {
+        GameSave.config_damage_enemy = damageEnemyDefault;
+        GameSave.config_timeControl_enemy = timeControlEnemyDefault;
+        GameSave.config_index_hero = indexHeroDefault;
+    }
+}

@@ -1,0 +1,75 @@
+using KiClash.Game.Tests.TestSupport;
+
+namespace KiClash.Game.Tests.State;
+
+public sealed class RuntimeFieldTests : GameTest
+{
+    [Fact]
+    public void resetRuntime_puts_every_field_back_to_its_launch_value()
+    {
+        var fields = typeof(GameSave).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .Where(field => !field.IsLiteral && !field.IsInitOnly && field.FieldType != typeof(IGameDialogs)
+                && field.FieldType != typeof(Action<string>) && field.Name != nameof(GameSave.packageIdentifier))
+            .ToList();
+        var launch = fields.ToDictionary(field => field.Name, field => field.GetValue(null));
+
+        foreach (var field in fields)
+        {
+            field.SetValue(null, field.FieldType == typeof(bool) ? !(bool)field.GetValue(null)!
+                : field.FieldType == typeof(int) ? 12345
+                : field.FieldType == typeof(float) ? 9.5f
+                : (object)"changed");
+        }
+
+        GameSave.resetRuntime();
+
+        Assert.All(fields, field => Assert.Equal(launch[field.Name], field.GetValue(null)));
+    }
+
+    [Fact]
+    public void the_launch_values_are_the_listed_ones()
+    {
+        Assert.Equal(
+            (false, 0, 1, 1, true, true, true, true, true, true, true),
+            (GameSave.gameMode, GameSave.levelSelect, GameSave.numMapSelect, GameSave.numRound, GameSave.checkSSJRecall,
+             GameSave.isMove, GameSave.isMusicON, GameSave.isSoundON, GameSave.isVibrateON, GameSave.doneStepHero, GameSave.doneStepUPgrade));
+        Assert.Equal((0.8f, 0.8f, 1.0f), (GameSave.config_damage_enemy, GameSave.config_timeControl_enemy, GameSave.config_index_hero));
+        Assert.Equal((string.Empty, string.Empty, string.Empty, string.Empty), (GameSave.resultGame, GameSave.strDaily, GameSave.strTrophy, GameSave.facebookID));
+        Assert.False(GameSave.isWatchVideoOKPeace || GameSave.isShowRateDialog || GameSave.isShowNewGameDialog || GameSave.notCallCheckWaitDialog);
+        Assert.False(GameSave.isAttackSSJ || GameSave.autoSSJ || GameSave.isFlag || GameSave.pauseGame || GameSave.endGame);
+    }
+
+    [Theory]
+    [InlineData(100, 80)]
+    [InlineData(125, 100)]
+    [InlineData(110, 88)]
+    [InlineData(1150, 920)]
+    public void configDefault_scales_enemy_damage_by_four_fifths(int catalogue, int inBattle)
+    {
+        GameSave.config_damage_enemy = 0;
+
+        GameConfig.configDefault();
+
+        Assert.Equal(inBattle, SkillFormula.round(catalogue * GameSave.config_damage_enemy));
+        Assert.Equal(0.8f, GameSave.config_timeControl_enemy);
+        Assert.Equal(1.0f, GameSave.config_index_hero);
+    }
+
+    [Fact]
+    public void resetHooks_brings_back_the_default_dialogs_and_link()
+    {
+        GameSave.packageIdentifier = "x";
+        GameSave.resetHooks();
+
+        GameSave.dialogs.showDialogRate();
+        GameSave.dialogs.showDialogNewGame();
+        GameSave.dialogs.showDialogFirstGame();
+        GameSave.navigateURL();
+
+        Assert.IsType<FlagOnlyDialogs>(GameSave.dialogs);
+        Assert.True(GameSave.isShowRateDialog && GameSave.isShowNewGameDialog);
+        Assert.Equal("com.kiclash.game", GameSave.packageIdentifier);
+        Assert.Empty(OpenedLinks);
+        Assert.Equal(0, GameSave.getGold());
+    }
+}

@@ -1,0 +1,35 @@
+using KiClash.Engine.Storage;
+
+namespace KiClash.Game.Tests.TestSupport;
+
+/// <summary>
+/// Base of every game test: each test starts from a fresh install, the launch values of the
+/// run-time fields, the default hooks and a fixed random seed.
+/// </summary>
+[Collection(GameCollection.Name)]
+public abstract class GameTest
+{
+    public const int Seed = 20240601;
+
+    protected GameTest()
+    {
+        Store = new MemoryPreferenceStore();
+        PlayerPrefs.Use(Store);
+        GameSave.resetRuntime();
+        GameSave.resetHooks();
+        GameRandom.reseed(Seed);
+        Dialogs = new RecordingDialogs();
+        GameSave.dialogs = Dialogs;
+        GameSave.linkOpener = OpenedLinks.Add;
+    }
+
+    protected MemoryPreferenceStore Store { get; }
+
+    protected RecordingDialogs Dialogs { get; }
+
+    protected List<string> OpenedLinks { get; } = [];
+
+    protected int StoredInt(string key) => Store.GetInt(key);
+
+    protected string StoredText(string key) => Store.GetString(key);
+}
