@@ -1,5 +1,4 @@
 using KiClash.Engine.Scene;
-using KiClash.Engine.Storage;
 using KiClash.Engine.UI;
 
 namespace KiClash.Game.Menus;
@@ -24,7 +23,7 @@ public sealed class Top : Behaviour
     }
 
     /// <summary>Shows the stored gold.</summary>
-    public void getCurrentGold() => UpdateGold(PlayerPrefs.GetInt("GOLD"));
+    public void getCurrentGold() => UpdateGold(GameSave.getGold());
 
     /// <summary>Shows <paramref name="n"/> without reading the store.</summary>
     public void UpdateGold(int n)

@@ -11,6 +11,7 @@ public static class TitleSceneBuilder
 {
     public static void Build(World world)
     {
+        world.CreateObject("GameConfig").AddComponent<GameConfig>();
         var canvasObject = world.CreateObject("Canvas");
         canvasObject.AddComponent<Canvas>();
 

@@ -1,7 +1,12 @@
+using KiClash.Engine.Scene;
+
 namespace KiClash.Game;
 
-/// <summary>The balance multipliers of the battle. Fixed in the game; nothing fetches them.</summary>
-public class GameConfig
+/// <summary>
+/// The balance multipliers of the battle, set when the app starts by this component of the
+/// first scene. Fixed in the game; nothing fetches them.
+/// </summary>
+public sealed class GameConfig : Behaviour
 {
     public const float damageEnemyDefault = 0.8f;
     public const float timeControlEnemyDefault = 0.8f;
@@ -13,4 +18,6 @@ public class GameConfig
         GameSave.config_timeControl_enemy = timeControlEnemyDefault;
         GameSave.config_index_hero = indexHeroDefault;
     }
+
+    protected override void Start() => configDefault();
 }

@@ -15,9 +15,7 @@ public abstract class GameTest
     {
         Store = new MemoryPreferenceStore();
         PlayerPrefs.Use(Store);
-        GameSave.resetRuntime();
-        GameSave.resetHooks();
-        GameRandom.reseed(Seed);
+        GameStatics.ResetAll(Seed);
         Dialogs = new RecordingDialogs();
         GameSave.dialogs = Dialogs;
         GameSave.linkOpener = OpenedLinks.Add;
