@@ -26,6 +26,17 @@ public sealed class SpriteRenderer : Component
     /// <summary>Draw size in world units; when unset the picture's own size at its pixels-per-unit is used.</summary>
     public System.Numerics.Vector2? Size { get; set; }
 
+    /// <summary>World-space size: <see cref="Size"/> when set, else the picture's pixels at 72 per unit, times the object's scale.</summary>
+    public System.Numerics.Vector2 WorldSize
+    {
+        get
+        {
+            var baseSize = Size ?? (Sprite is null ? System.Numerics.Vector2.Zero : World.Resources.Pictures.PixelSize(Sprite) / 72f);
+            var s = Object.LossyScale;
+            return new System.Numerics.Vector2(baseSize.X * MathF.Abs(s.X), baseSize.Y * MathF.Abs(s.Y));
+        }
+    }
+
     public bool IsVisible => Enabled && !IsDestroyed && Sprite is not null && Object.ActiveInHierarchy && Color.A > 0;
 
 
