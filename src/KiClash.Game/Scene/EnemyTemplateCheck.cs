@@ -95,6 +95,11 @@ internal static class EnemyTemplateCheck
             throw new EnemyTemplateException(file, $"{entry}.shots", "a skill needs at least one projectile or a beam");
         }
 
+        if (s.beam is not null && s.shots.Count > 0)
+        {
+            throw new EnemyTemplateException(file, $"{entry}.shots", "a beam skill fires only its beam; leave its shots empty");
+        }
+
         if (s.beam is { } b)
         {
             if (!(b.timeAlive > 0f) || !(b.headSpeed > 0f) || !(b.width > 0f) || !(b.headSize > 0f) || !(b.headRadius > 0f))
@@ -167,6 +172,11 @@ internal static class EnemyTemplateCheck
         if (s.count < 1)
         {
             fail("count", "must be 1 or more");
+        }
+
+        if (s.count > 1 && (s.angles is not null || s.delays is not null))
+        {
+            fail("count", "angles or delays already give one copy each; leave count at 1");
         }
 
         if (s.angles is not null && s.delays is not null && s.angles.Length != s.delays.Length)

@@ -9,9 +9,6 @@ public partial class SkillEnemy
     public const string NAME_HERO_BEAM_HEAD = "circle_kamejoko";
     public const string NAME_TARGET_SKILL3 = "_target_skill3";
 
-    /// <summary>Raised when a skill-3 shot meets the hero's beam head, which must end too.</summary>
-    public static Action? heroBeamStopped;
-
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         var otherName = other.Object.Name;
@@ -28,7 +25,7 @@ public partial class SkillEnemy
             controlEffect();
             if (levelSkill > 2)
             {
-                heroBeamStopped?.Invoke();
+                SkillKamejoko.ins?.collision();
             }
         }
 

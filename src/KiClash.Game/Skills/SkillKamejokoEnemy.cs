@@ -11,12 +11,15 @@ public partial class SkillKamejokoEnemy : Behaviour
 {
     public const string NAME_HEAD = "circle_kamejoko_enemy";
     public const string NAME_TARGET = "_target_kamejoko_Enemy";
+    public const float LINE_WIDTH = 2.5f;
+    public const float FADE_PER_SECOND = 12f;
+    public const float RESET_SPEED = 14f;
 
     /// <summary>The beam most recently created; the one the hero side reaches.</summary>
     public static SkillKamejokoEnemy? ins;
 
     public int damage;
-    public float speed = 14f;
+    public float speed = RESET_SPEED;
     public float timeAlive = 3f;
     public SceneObject? _parent;
     public SceneObject? child;
@@ -26,6 +29,8 @@ public partial class SkillKamejokoEnemy : Behaviour
     public bool isTrigger;
     public LineRenderer? _line;
     public bool endSkill;
+    public List<ParticleScaler> listScaler = [];
+    public MagicBeam? magicBeam;
     public float saveX;
     public float saveY;
     public int levelSkill = 2;
@@ -38,16 +43,5 @@ public partial class SkillKamejokoEnemy : Behaviour
         {
             ins = null;
         }
-    }
-
-    /// <summary>Ends the beam: flash, line fade, home after 1 s.</summary>
-    public void collision()
-    {
-        isTrigger = true;
-    }
-
-    /// <summary>The life-time end: a beam that hit nothing goes home at once.</summary>
-    public void destroy()
-    {
     }
 }
