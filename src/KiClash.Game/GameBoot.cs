@@ -1,4 +1,5 @@
 using KiClash.Engine.Scene;
+using KiClash.Game.Menus;
 using KiClash.Game.Scene;
 
 namespace KiClash.Game;
@@ -11,7 +12,7 @@ public static class GameBoot
     public static void Install(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        world.RegisterScene(MenuScene, TitleSceneBuilder.Build);
+        world.RegisterScene(MenuScene, MenuSceneBuilder.Build);
     }
 
     public static void Start(World world)
@@ -19,4 +20,11 @@ public static class GameBoot
         Install(world);
         world.LoadSceneNow(MenuScene);
     }
+
+    /// <summary>
+    /// Opens a match straight away (command line, demos, tests). False when the level cannot be
+    /// played; the reason has been logged and the player is still on the home panel.
+    /// </summary>
+    public static bool OpenMatch(int level, bool advance, string hero) =>
+        UIController.ins?.openBattle(level, advance, hero) ?? false;
 }

@@ -18,6 +18,9 @@ public sealed partial class GUIINGAME : Behaviour
 
     public SceneObject? losePopup;
 
+    /// <summary>Set by the hero half a second after it appears.</summary>
+    public PlayerNPC? hero;
+
     public Text? txtLevel;
 
     public SceneObject? txtFirstGame;
@@ -86,6 +89,9 @@ public sealed partial class GUIINGAME : Behaviour
 
     /// <summary>The picture of the count-in display, changed with each spoken number.</summary>
     public Image? imgCountIn;
+
+    /// <summary>The buttons of the fight; they ignore presses while a tutorial prompt is up.</summary>
+    public CanvasGroup? controlsGroup;
 
     protected override void Awake() => ins = this;
 

@@ -1,8 +1,14 @@
+using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Scene;
+using KiClash.Engine.UI;
+using KiClash.Game.Battle;
 
 namespace KiClash.Game.Menus;
 
-/// <summary>The menu's panel switcher: home, battle and the result screens.</summary>
+/// <summary>
+/// The menu's panel switcher: the home panel, the battle and the result screens. The result
+/// screens are plain stand-ins until the real ones arrive.
+/// </summary>
 public sealed class UIController : Behaviour
 {
     public static UIController? ins;
@@ -17,6 +23,14 @@ public sealed class UIController : Behaviour
 
     public SceneObject? objLoadingFake;
 
+    /// <summary>The battle panel's controller; read before the panel opens, so the level can be checked first.</summary>
+    public GameController? gameController;
+
+    /// <summary>Where the ladder stands now, on the stand-in result screens.</summary>
+    public Text? txtWinLadder;
+
+    public Text? txtLoseLadder;
+
     protected override void Awake() => ins = this;
 
     protected override void OnDestroy()
@@ -29,13 +43,81 @@ public sealed class UIController : Behaviour
 
     public void NavigateLoadingFake(bool show) => objLoadingFake?.SetActive(show);
 
-    public void openWin()
+    /// <summary>
+    /// Opens the battle for <see cref="GameSave.levelSelect"/> in the current mode with the stored
+    /// hero. A level that cannot be played is reported in one line and the player stays where
+    /// they are; nothing is stored.
+    /// </summary>
+    public bool openBattle() => openBattle(GameSave.levelSelect, GameSave.gameMode, GameSave.getTypeHero());
+
+    /// <summary>Opens a match of the given level, mode and hero (the command line and tests).</summary>
+    public bool openBattle(int level, bool advance, string hero)
     {
+        if (panelBattle is null || gameController is null)
+        {
+            Log.Error("The battle panel is missing from the scene; the match was not opened");
+            return false;
+        }
+
+        var fault = gameController.checkLevel(advance, level, hero);
+        if (fault is not null)
+        {
+            Log.Error(fault);
+            return false;
+        }
+
+        GameSave.levelSelect = level;
+        GameSave.gameMode = advance;
+        if (GameSave.getTypeHero() != hero)
+        {
+            GameSave.WritePlayerPrefebsString(DEFINE.TYPEHERO, hero);
+        }
+
+        panelHome?.SetActive(false);
+        panelWin?.SetActive(false);
+        panelLose?.SetActive(false);
+        NavigateLoadingFake(true);
+        panelBattle.SetActive(true);
+        return true;
     }
 
-    public void openLose()
+    /// <summary>The home panel's play button: the next level of the normal ladder.</summary>
+    public bool playStoredLevel()
     {
+        var level = Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX);
+        return openBattle(level, false, heroOrDefault());
     }
 
-    public bool openBattle() => false;
+    public void openWin() => showResult(panelWin, txtWinLadder);
+
+    public void openLose() => showResult(panelLose, txtLoseLadder);
+
+    /// <summary>Back to the home panel from a result screen.</summary>
+    public void goHome()
+    {
+        panelWin?.SetActive(false);
+        panelLose?.SetActive(false);
+        panelBattle?.SetActive(false);
+        NavigateLoadingFake(false);
+        panelHome?.SetActive(true);
+    }
+
+    private void showResult(SceneObject? panel, Text? ladder)
+    {
+        panelBattle?.SetActive(false);
+        NavigateLoadingFake(false);
+        if (ladder is not null)
+        {
+            var level = GameSave.gameMode ? GameSave.getLevelPlayAdvance() : GameSave.getLevelPlayNormal();
+            ladder.Value = (GameSave.gameMode ? "Advance" : "Normal") + " ladder: level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        panel?.SetActive(true);
+    }
+
+    private static string heroOrDefault()
+    {
+        var hero = GameSave.getTypeHero();
+        return hero == DEFINE.VEGETA ? DEFINE.VEGETA : DEFINE.SONGOKU;
+    }
 }

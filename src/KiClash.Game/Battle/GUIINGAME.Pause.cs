@@ -1,0 +1,61 @@
+namespace KiClash.Game.Battle;
+
+// Pause, resume, leaving and replaying.
+public sealed partial class GUIINGAME
+{
+    public void pauseGame()
+    {
+        if (!GameController.isStartGame)
+        {
+            return;
+        }
+
+        objPauseGame?.SetActive(true);
+        World.Clock.TimeScale = 0;
+    }
+
+    public void playGame() => World.Clock.TimeScale = 1;
+
+    /// <summary>Leaving from the pause overlay: the clock runs again and the hero falls, so it counts as a defeat.</summary>
+    public void btnHome()
+    {
+        World.Clock.TimeScale = 1;
+
+        // Once the match is decided (the hero down, or the last enemy beaten) the result is on
+        // its way; a second fall would step the ladder down again and hand off twice.
+        if (!GameSave.endGame)
+        {
+            heroDestroyNow();
+        }
+    }
+
+    public void replayGame()
+    {
+        // Replay is pressed on the pause overlay: the rebuilt scene must not start frozen.
+        World.Clock.TimeScale = 1;
+        World.LoadScene(GameBoot.MenuScene);
+        GameSave.pauseGame = false;
+    }
+
+    /// <summary>The pause key: pauses, or resumes while the overlay is up.</summary>
+    public void togglePause()
+    {
+        if (objPauseGame is { ActiveSelf: true })
+        {
+            objPauseGame.SetActive(false);
+            playGame();
+            return;
+        }
+
+        pauseGame();
+    }
+
+    /// <summary>Plays an announcer clip while sound is on.</summary>
+    public void runAudio(string clip)
+    {
+        if (GameSave.isSoundON && _source is not null)
+        {
+            _source.PlayOneShot(clip);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace KiClash.Game.Battle;
+
+// The video offer for an item: ask, watch, reward, then a lock-out of that item's offer.
+public sealed partial class GUIINGAME
+{
+    public void controlDialog(string val)
+    {
+        if (imgAskVideo is not null)
+        {
+            imgAskVideo.Sprite = val == "pea" ? imgAskPeaceGreen : imgAskArmor;
+        }
+
+        objAskDialog?.SetActive(true);
+        valType = val;
+        World.Clock.TimeScale = 0;
+    }
+
+    public void accpetWatchVideo()
+    {
+        if (valType != "pea" && valType != "armor")
+        {
+            return;
+        }
+
+        World.Clock.TimeScale = 1;
+        if (isVideoReady())
+        {
+            playVideoKeepingPurpose();
+            return;
+        }
+
+        World.Clock.TimeScale = 0;
+        objNetworkReady?.SetActive(true);
+    }
+
+    /// <summary>Called when a video for "PLAY_PEACE" or "PLAY_ARMOR" has been watched to the end.</summary>
+    public void rewardVideo(string val)
+    {
+        if (imgRewardVideo is not null)
+        {
+            imgRewardVideo.Sprite = val == "PLAY_PEACE" ? imgAskPeaceGreen : imgAskArmor;
+        }
+
+        objRewardDialog?.SetActive(true);
+        World.Clock.TimeScale = 0;
+    }
+
+    public void getReward()
+    {
+        if (valType == "pea")
+        {
+            GameSave.addPeaceGreen(1);
+            peaceController();
+            imgMaskWatchVideoPeace?.Object.SetActive(true);
+            fillVideosPeace?.run();
+        }
+        else if (valType == "armor")
+        {
+            GameSave.addArmor(1);
+            armorController();
+            imgMaskWatchVideo?.Object.SetActive(true);
+            fillVideosArmor?.run();
+        }
+
+        World.Clock.TimeScale = 1;
+    }
+
+    public void setTimeScale1() => World.Clock.TimeScale = 1;
+
+    /// <summary>Asks the video service for a video with this purpose; the game has no video service yet.</summary>
+    public void watchVideo(string key)
+    {
+    }
+
+    // Until the video service exists no video is ever ready, so every offer ends in the
+    // not-available panel.
+    private static bool isVideoReady() => false;
+
+    private static void playVideoKeepingPurpose()
+    {
+    }
+}
