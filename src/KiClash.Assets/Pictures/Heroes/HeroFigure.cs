@@ -1,0 +1,31 @@
+using KiClash.Assets.Painting.Kit;
+using SkiaSharp;
+
+namespace KiClash.Assets.Pictures.Heroes;
+
+/// <summary>Draws a whole hero from its parts, back to front.</summary>
+public static class HeroFigure
+{
+    public static void Draw(SKCanvas canvas, HeroLook look, HeroSkeleton body)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        var save = canvas.SaveLayer();
+        AuraPart.DrawBehind(canvas, look, body);
+        TorsoPart.DrawBehind(canvas, look, body);
+        HairPart.DrawBehind(canvas, look, body);
+        ArmPart.Draw(canvas, look, body, LimbSide.Back);
+        LegPart.Draw(canvas, look, body, LimbSide.Back);
+        TorsoPart.DrawHips(canvas, look, body);
+        LegPart.Draw(canvas, look, body, LimbSide.Front);
+        TorsoPart.Draw(canvas, look, body);
+        HeadPart.Draw(canvas, look, body);
+        HairPart.DrawFront(canvas, look, body);
+        ArmPart.Draw(canvas, look, body, LimbSide.Front);
+        AuraPart.DrawFront(canvas, look, body);
+
+        // The last wisps of glow fade out before the border, so the picture sits on any
+        // background without a visible edge.
+        Glow.FadeEdges(canvas, canvas.LocalClipBounds, 14f);
+        canvas.RestoreToCount(save);
+    }
+}
