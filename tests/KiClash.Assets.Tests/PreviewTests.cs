@@ -38,9 +38,32 @@ public sealed class PreviewTests
         PictureFiles.SavePng(book.Get("UI/Button"), Path.Combine(folder, "button.png"));
         PictureFiles.SavePng(TitleMock(book), Path.Combine(folder, "title-mock.png"));
 
+        var sounds = KiClash.Assets.Sound.GameSounds.CreateBank();
+        foreach (var name in sounds.KnownNames)
+        {
+            var clip = sounds.Get(name);
+            File.WriteAllBytes(Path.Combine(folder, $"{name}.wav"), KiClash.Assets.Sound.SoundFiles.EncodeWav(clip));
+            PictureFiles.SavePng(Waveform(clip), Path.Combine(folder, $"{name}-wave.png"));
+        }
+
         int[] sheetLevels = [1, 6, 11, 16, 20];
         Sheet(Path.Combine(folder, "heroes-sheet.png"), sheetLevels.Length, 2, (col, row) => heroes.Paint(HeroPainter.PathOf(HeroPainter.Heroes[row], sheetLevels[col]))!);
     }
+
+    /// <summary>The clip's samples drawn as a column per slice (min to max), to see its envelope.</summary>
+    private static Picture Waveform(KiClash.Assets.Sound.SoundClip clip) => PictureCanvas.Paint(800, 200, canvas =>
+    {
+        canvas.Clear(new SKColor(20, 20, 30));
+        var samples = clip.Samples.ToArray();
+        using var paint = new SKPaint { Color = new SKColor(120, 220, 255), StrokeWidth = 1 };
+        for (var x = 0; x < 800; x++)
+        {
+            var from = x * samples.Length / 800;
+            var to = Math.Max(from + 1, (x + 1) * samples.Length / 800);
+            var slice = samples[from..Math.Min(to, samples.Length)];
+            canvas.DrawLine(x, 100 - (slice.Max() / 330f), x, 100 - (slice.Min() / 330f), paint);
+        }
+    });
 
     /// <summary>Roughly how the title screen will put the pieces together.</summary>
     private static Picture TitleMock(PictureBook book) => PictureCanvas.Paint(1280, 720, canvas =>

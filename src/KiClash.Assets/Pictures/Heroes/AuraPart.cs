@@ -32,7 +32,7 @@ public static class AuraPart
         using var envelope = Envelope(look, core, random);
         var save = canvas.SaveLayer();
         Glow.Around(canvas, envelope, Ink.WithAlpha(look.Aura, 0.6f), 26f);
-        using (var fill = Gradients.Elliptic(core, 110, 200, [Ink.WithAlpha(look.AuraCore, 0.3f), Ink.WithAlpha(look.Aura, 0.32f), Ink.WithAlpha(look.Aura, 0.75f)], [0f, 0.55f, 1f]))
+        using (var fill = Gradients.Elliptic(core, 110, 200, [Ink.WithAlpha(look.AuraCore, 0.2f), Ink.WithAlpha(look.Aura, 0.24f), Ink.WithAlpha(look.Aura, 0.72f)], [0f, 0.55f, 1f]))
         using (var paint = Paints.Fill(fill))
         {
             canvas.DrawPath(envelope, paint);
@@ -75,6 +75,11 @@ public static class AuraPart
             var distance = 70f + ((float)random.NextDouble() * 60f);
             var spot = Shapes.Polar(core, distance, angle);
             spot.Y = Math.Clamp(spot.Y, 40, 390);
+            if (SKPoint.Distance(spot, body.Head) < body.HeadRadius * 1.6f)
+            {
+                // Keep the face clear: a spark there reads as a glare in the eye.
+                spot = Shapes.Polar(body.Head, body.HeadRadius * 2.2f, angle);
+            }
             var size = 7f + ((float)random.NextDouble() * 7f) + (look.Stage * 1.5f);
             Glow.Halo(canvas, spot, size * 1.4f, Ink.WithAlpha(look.AuraCore, 0.85f), 0.1f);
             using var spark = Shapes.Spark(spot, size, size * 0.16f, (float)(random.NextDouble() * 45.0));

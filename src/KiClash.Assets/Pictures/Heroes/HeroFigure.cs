@@ -9,7 +9,9 @@ public static class HeroFigure
     public static void Draw(SKCanvas canvas, HeroLook look, HeroSkeleton body)
     {
         ArgumentNullException.ThrowIfNull(canvas);
+        ArgumentNullException.ThrowIfNull(body);
         var save = canvas.SaveLayer();
+        GroundShadow(canvas, body);
         AuraPart.DrawBehind(canvas, look, body);
         TorsoPart.DrawBehind(canvas, look, body);
         HairPart.DrawBehind(canvas, look, body);
@@ -27,5 +29,14 @@ public static class HeroFigure
         // background without a visible edge.
         Glow.FadeEdges(canvas, canvas.LocalClipBounds, 14f);
         canvas.RestoreToCount(save);
+    }
+
+    /// <summary>A soft contact shadow under the feet, so the figure stands on whatever floor it is shown over.</summary>
+    private static void GroundShadow(SKCanvas canvas, HeroSkeleton body)
+    {
+        var left = body.AnkleBack.X - 24f;
+        var right = body.AnkleFront.X + 40f;
+        using var shadow = Paints.Blurred(Ink.WithAlpha(Ink.Hex("#12061a"), 0.45f), 10f);
+        canvas.DrawOval(new SKPoint((left + right) / 2f, body.Ground - 1f), new SKSize((right - left) / 2f, 8f), shadow);
     }
 }

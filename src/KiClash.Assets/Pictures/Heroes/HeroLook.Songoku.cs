@@ -4,8 +4,8 @@ namespace KiClash.Assets.Pictures.Heroes;
 
 public sealed partial record HeroLook
 {
-    // SONGOKU burns warm: amber, red and cream. His hair goes chestnut, flame orange, violet, crimson.
-    private static readonly string[] SongokuHair = ["#4a2618", "#ff8a1c", "#b43ad6", "#ff3a1c"];
+    // SONGOKU burns warm: amber, red and cream. His hair goes chestnut, flame orange, violet, deep crimson.
+    private static readonly string[] SongokuHair = ["#4a2618", "#ff8a1c", "#b43ad6", "#b8102e"];
     private static readonly string[] SongokuHairGlow = ["#00000000", "#ffe84a", "#d88aff", "#ffb02a"];
     private static readonly string[] SongokuIris = ["#4a2a1a", "#2fa86a", "#e070ff", "#ffd040"];
     private static readonly string[] SongokuAura = ["#ffd28a", "#e8ff11", "#4a1ed8", "#ff1a0a"];

@@ -4,9 +4,9 @@ namespace KiClash.Assets.Pictures.Heroes;
 
 public sealed partial record HeroLook
 {
-    // VEGETA runs cool: steel blue, white and teal. His hair goes slate, ice lime, indigo, scarlet.
-    private static readonly string[] VegetaHair = ["#26324e", "#dcff6a", "#5a48ff", "#ff3040"];
-    private static readonly string[] VegetaHairGlow = ["#00000000", "#f4ffb0", "#9a8cff", "#ff9aa0"];
+    // VEGETA runs cool: steel blue, white and teal. His hair goes slate, ice lime, indigo, silver.
+    private static readonly string[] VegetaHair = ["#26324e", "#dcff6a", "#5a48ff", "#eef0ff"];
+    private static readonly string[] VegetaHairGlow = ["#00000000", "#f4ffb0", "#9a8cff", "#ff5068"];
     private static readonly string[] VegetaIris = ["#2a3a5a", "#20c0b0", "#8ab0ff", "#ff5060"];
     private static readonly string[] VegetaAura = ["#a8ecff", "#e8ff11", "#3a18d0", "#ff1020"];
     private static readonly string[] VegetaAuraCore = ["#eafcff", "#f6ffc8", "#a0b4ff", "#ffb0b0"];
