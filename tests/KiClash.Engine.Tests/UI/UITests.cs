@@ -87,3 +87,29 @@ public class UITests
         Assert.False(field.IsFocused);
     }
 }
+
+public class HotKeyTests
+{
+    [Fact]
+    public void A_key_clicks_its_button_unless_something_covers_the_button()
+    {
+        var host = new HeadlessHost();
+        var canvas = host.World.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var b = host.World.CreateObject("Shot", canvas);
+        b.LocalPosition = new Vector3(900, 600, 0);
+        b.AddComponent(new Image { Size = new Vector2(100, 100) });
+        var button = b.AddComponent(new Button { HotKey = KiClash.Engine.Input.Key.J });
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+
+        host.PressKey(KiClash.Engine.Input.Key.J);
+        Assert.Equal(1, clicks);
+
+        var dialog = host.World.CreateObject("Dialog", canvas);
+        dialog.LocalPosition = new Vector3(640, 360, 0);
+        dialog.AddComponent(new Image { Size = new Vector2(1280, 720) });
+        host.PressKey(KiClash.Engine.Input.Key.J);
+        Assert.Equal(1, clicks);
+    }
+}
