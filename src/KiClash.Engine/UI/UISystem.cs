@@ -83,6 +83,11 @@ public sealed class UISystem
             }
         }
 
+        if (_focusedField is null)
+        {
+            ProcessHotKeys(input);
+        }
+
         if (_focusedField is not null)
         {
             if (!_focusedField.IsFocused || _focusedField.IsDestroyed || !_focusedField.Object.ActiveInHierarchy)
@@ -97,6 +102,36 @@ public sealed class UISystem
                 {
                     _focusedField = null;
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A key clicks the button it is bound to, but only a button a pointer could reach at its
+    /// centre: a dialog over the battle keeps the battle's keys from firing underneath it.
+    /// </summary>
+    private void ProcessHotKeys(InputState input)
+    {
+        if (!input.AnyKeyDown)
+        {
+            return;
+        }
+
+        var order = DrawOrder();
+        var seen = new HashSet<Button>();
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            var button = order[i].Object.GetComponentInParent<Button>();
+            if (button is null || button.HotKey == Key.None || !seen.Add(button) || !input.GetKeyDown(button.HotKey) || !button.CanClick)
+            {
+                continue;
+            }
+
+            var graphic = button.Object.GetComponent<UIElement>();
+            var hit = graphic is null ? null : HitTest(graphic.CanvasRect.Center);
+            if (hit is not null && hit.Object.GetComponentInParent<Button>() == button)
+            {
+                button.Click();
             }
         }
     }

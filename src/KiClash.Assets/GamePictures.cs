@@ -1,0 +1,26 @@
+using KiClash.Assets.Painting;
+using KiClash.Assets.Pictures.Heroes;
+using KiClash.Assets.Pictures.Title;
+using KiClash.Assets.Pictures.Ui;
+
+namespace KiClash.Assets;
+
+/// <summary>Builds the picture book with every painter the game has.</summary>
+public static class GamePictures
+{
+    public static PictureBook CreateBook(Action<string>? report = null)
+    {
+        var book = new PictureBook(report);
+        Register(book);
+        return book;
+    }
+
+    public static void Register(PictureBook book)
+    {
+        ArgumentNullException.ThrowIfNull(book);
+        book.Register("Title/Backdrop", _ => TitleBackdropPainter.Paint());
+        book.Register("Title/Logo", _ => LogoPainter.Paint());
+        book.Register(UiPainter.Prefix, UiPainter.Paint, UiPainter.KnownPaths);
+        book.Register(new HeroPainter());
+    }
+}

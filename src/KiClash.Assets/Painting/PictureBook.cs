@@ -1,0 +1,165 @@
+using System.Collections.Concurrent;
+
+namespace KiClash.Assets.Painting;
+
+/// <summary>
+/// Resolves resource paths ("Title/Logo", "SSJ_SONGOKU/SSJ4") to pictures, painting each path once.
+/// Safe to call from a loader thread and the main thread at once. Register painters before the
+/// first look-up: a path already answered keeps its answer.
+/// </summary>
+public sealed class PictureBook
+{
+    private readonly ConcurrentDictionary<string, Lazy<Picture>> _cache = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, byte> _missing = new(StringComparer.Ordinal);
+    private readonly Lock _registry = new();
+    private readonly Dictionary<string, DelegatePainter> _exact = new(StringComparer.Ordinal);
+    private readonly List<DelegatePainter> _prefixes = [];
+    private readonly List<IPainter> _painters = [];
+    private readonly Action<string>? _report;
+
+    /// <param name="report">Told once per path that had no picture (the host routes it to its log).</param>
+    public PictureBook(Action<string>? report = null)
+    {
+        _report = report;
+    }
+
+    /// <summary>Every path a registered painter promises, in ordinal order.</summary>
+    public IReadOnlyList<string> KnownPaths
+    {
+        get
+        {
+            lock (_registry)
+            {
+                return AllPainters().SelectMany(p => p.KnownPaths).Distinct(StringComparer.Ordinal)
+                    .Order(StringComparer.Ordinal).ToArray();
+            }
+        }
+    }
+
+    /// <summary>Paths asked for that no painter could paint.</summary>
+    public IReadOnlyCollection<string> MissingPaths => _missing.Keys.Order(StringComparer.Ordinal).ToArray();
+
+    /// <summary>
+    /// Registers a painter for one exact path, or for every path under <paramref name="pathOrPrefix"/>
+    /// when it ends with "/". An exact path wins over a prefix, a longer prefix over a shorter one.
+    /// </summary>
+    public void Register(string pathOrPrefix, Func<string, Picture?> paint, IEnumerable<string>? knownPaths = null)
+    {
+        var painter = new DelegatePainter(pathOrPrefix, paint, knownPaths);
+        lock (_registry)
+        {
+            if (painter.IsPrefix)
+            {
+                _prefixes.RemoveAll(p => p.Key == painter.Key);
+                _prefixes.Add(painter);
+                _prefixes.Sort((a, b) => b.Key.Length.CompareTo(a.Key.Length));
+            }
+            else
+            {
+                _exact[painter.Key] = painter;
+            }
+        }
+    }
+
+    /// <summary>Registers a painter asked after every exact path and prefix, in registration order.</summary>
+    public void Register(IPainter painter)
+    {
+        ArgumentNullException.ThrowIfNull(painter);
+        lock (_registry)
+        {
+            _painters.Add(painter);
+        }
+    }
+
+    /// <summary>The picture at <paramref name="path"/>; the missing placeholder when nothing paints it.</summary>
+    public Picture Get(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        return _cache.GetOrAdd(path, p => new Lazy<Picture>(() => PaintOrPlaceholder(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    }
+
+    /// <summary>True when a picture other than the placeholder exists for <paramref name="path"/>.</summary>
+    public bool Has(string path) => !MissingPicture.Is(Get(path));
+
+    /// <summary>
+    /// The pictures directly inside a folder, by name ("ChangeSSJ/Sprites_VEGETA/ssj7" gives "head",
+    /// "torso" ...), in ordinal name order; empty (and reported) for a folder nobody paints.
+    /// </summary>
+    public IReadOnlyDictionary<string, Picture> Folder(string folderPath)
+    {
+        ArgumentNullException.ThrowIfNull(folderPath);
+        var prefix = folderPath.EndsWith('/') ? folderPath : folderPath + "/";
+        var result = new SortedDictionary<string, Picture>(StringComparer.Ordinal);
+        foreach (var path in KnownPaths)
+        {
+            if (path.Length > prefix.Length && path.StartsWith(prefix, StringComparison.Ordinal) && path.IndexOf('/', prefix.Length) < 0)
+            {
+                result[path[prefix.Length..]] = Get(path);
+            }
+        }
+
+        if (result.Count == 0)
+        {
+            ReportMissing(prefix, "no pictures in folder");
+        }
+
+        return result;
+    }
+
+    private IEnumerable<IPainter> AllPainters() => _exact.Values.Concat<IPainter>(_prefixes).Concat(_painters);
+
+    private Picture PaintOrPlaceholder(string path)
+    {
+        IPainter[] candidates;
+        lock (_registry)
+        {
+            candidates = Candidates(path).ToArray();
+        }
+
+        foreach (var painter in candidates)
+        {
+            try
+            {
+                if (painter.Paint(path) is { } picture)
+                {
+                    return picture;
+                }
+            }
+            catch (Exception ex) when (ex is not OutOfMemoryException)
+            {
+                // A broken painter must not take the game down; the magenta checker shows where it is.
+                ReportMissing(path, $"painter failed: {ex.GetType().Name}: {ex.Message}");
+                return MissingPicture.Instance;
+            }
+        }
+
+        ReportMissing(path, "no painter");
+        return MissingPicture.Instance;
+    }
+
+    private IEnumerable<IPainter> Candidates(string path)
+    {
+        if (_exact.TryGetValue(path, out var exact))
+        {
+            yield return exact;
+        }
+
+        foreach (var prefix in _prefixes.Where(p => p.CanPaint(path)))
+        {
+            yield return prefix;
+        }
+
+        foreach (var painter in _painters.Where(p => p.CanPaint(path)))
+        {
+            yield return painter;
+        }
+    }
+
+    private void ReportMissing(string path, string why)
+    {
+        if (_missing.TryAdd(path, 0))
+        {
+            _report?.Invoke($"picture \"{path}\" missing ({why})");
+        }
+    }
+}

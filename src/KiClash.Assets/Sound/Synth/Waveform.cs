@@ -1,0 +1,9 @@
+namespace KiClash.Assets.Sound.Synth;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+}
