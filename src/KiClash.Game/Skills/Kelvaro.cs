@@ -2,6 +2,7 @@ using System.Numerics;
 using KiClash.Engine.Physics;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
+using KiClash.Game.Battle;
 
 namespace KiClash.Game.Skills;
 
@@ -29,22 +30,12 @@ public class Kelvaro : Behaviour
     public SpriteRenderer? _ren;
     public Camera2D? cam;
 
-    /// <summary>The match's enemy slots, first then second; the hero side installs the lookup.</summary>
-    public static Func<SceneObject?[]> enemySlots = static () => [];
-
     protected override void Awake() => cam ??= World.Camera;
 
     protected override void OnEnable()
     {
-        objTarget = null;
-        foreach (var slot in enemySlots())
-        {
-            if (slot is not null && !slot.IsDestroyed)
-            {
-                objTarget = slot;
-                break;
-            }
-        }
+        var match = GameController.instance;
+        objTarget = isPresent(match?.enemy) ? match!.enemy : isPresent(match?.enemy1) ? match!.enemy1 : null;
 
         Object.SetParent(null, true);
         var u1 = GameRandom.range(-1f, 1f);
@@ -83,9 +74,9 @@ public class Kelvaro : Behaviour
     {
         var u = GameRandom.range(-2.26f, 2.5f);
         var k = GameRandom.range(-3, 3);
-        if (objTarget is not null && !objTarget.IsDestroyed && objTarget.ActiveInHierarchy)
+        if (isPresent(objTarget))
         {
-            var p = objTarget.Position;
+            var p = objTarget!.Position;
             x = p.X + u;
             y = p.Y + k;
         }
@@ -116,6 +107,8 @@ public class Kelvaro : Behaviour
             objEffect.SetActive(true);
         }
     }
+
+    private static bool isPresent(SceneObject? o) => o is not null && !o.IsDestroyed && o.ActiveInHierarchy;
 
     public void resetEffect()
     {

@@ -1,0 +1,133 @@
+using System.Numerics;
+using KiClash.Engine.Animation;
+using KiClash.Engine.Rendering;
+using KiClash.Engine.Scene;
+
+namespace KiClash.Game.Battle;
+
+/// <summary>
+/// Poses the hero's painted parts from its animation state and the state's normalised time, and
+/// keeps the aura and the Kaioken glow in step with what the hero is doing.
+/// </summary>
+public partial class HeroPoser : Behaviour
+{
+    public Animator? animator;
+    public Animator? animAura;
+    public SceneObject? body;
+    public PlayerNPC? hero;
+    public List<SpriteRenderer> auraSprites = [];
+
+    /// <summary>The body parts by their picture names, and where their joints rest in the body.</summary>
+    public Dictionary<string, SceneObject> parts = [];
+    public Dictionary<string, Vector3> rest = [];
+
+    private float _clock;
+    private int _auraStage = -1;
+
+    protected override void Awake()
+    {
+        if (animator is not null)
+        {
+            animator.StateEntered += onState;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (animator is not null)
+        {
+            animator.StateEntered -= onState;
+        }
+    }
+
+    // The aura flares up with the transformation; the hero's own code closes it.
+    private void onState(string state)
+    {
+        if (state == "ssj")
+        {
+            animAura?.Play("open");
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        _clock += World.Clock.DeltaTime;
+        var state = animator?.CurrentName ?? "idle";
+        var t = Math.Clamp(animator?.NormalizedTime ?? 0f, 0f, 1f);
+        apply(poseFor(state, t, _clock));
+        tintForState(state);
+        updateAura();
+    }
+
+    private void apply(HeroPose pose)
+    {
+        if (body is not null)
+        {
+            body.LocalPosition = new Vector3(pose.Offset, body.LocalPosition.Z);
+            body.LocalRotation = -pose.Lean;
+        }
+
+        turn("hair", pose.Hair);
+        turn("head", pose.Head);
+        turn("torso", pose.Torso);
+        turn("armFront", pose.ArmFront);
+        turn("armBack", pose.ArmBack);
+        turn("legFront", pose.LegFront);
+        turn("legBack", pose.LegBack);
+    }
+
+    private void turn(string name, float degrees)
+    {
+        if (parts.TryGetValue(name, out var part))
+        {
+            part.LocalRotation = degrees;
+            if (rest.TryGetValue(name, out var joint))
+            {
+                part.LocalPosition = joint;
+            }
+        }
+    }
+
+    // Kaioken burns red for as long as the dash lasts.
+    private void tintForState(string state)
+    {
+        var tint = state == "kaioken" ? new Color(1f, 0.55f, 0.5f) : Color.White;
+        foreach (var part in parts.Values)
+        {
+            var ren = part.GetComponent<SpriteRenderer>();
+            if (ren is not null)
+            {
+                ren.Color = tint;
+            }
+        }
+    }
+
+    private void updateAura()
+    {
+        var level = hero?.numSSJ ?? 0;
+        var stage = level <= 5 ? 0 : level <= 10 ? 1 : level <= 15 ? 2 : 3;
+        if (stage != _auraStage)
+        {
+            _auraStage = stage;
+            foreach (var sprite in auraSprites)
+            {
+                sprite.Sprite = "HeroFx/aura/" + stage;
+            }
+        }
+
+        var state = animAura?.CurrentName ?? string.Empty;
+        var t = Math.Clamp(animAura?.NormalizedTime ?? 1f, 0f, 1f);
+        var alpha = state switch
+        {
+            "open" => t,
+            "loop" => 0.85f + (0.15f * MathF.Sin(_clock * 9f)),
+            "close" => 1f - t,
+            _ => 0f,
+        };
+        foreach (var sprite in auraSprites)
+        {
+            sprite.Color = sprite.Color with { A = alpha };
+            sprite.Object.LocalScale = new Vector3(1f + (0.04f * MathF.Sin(_clock * 7f)), 1f + (0.06f * MathF.Sin(_clock * 5f)), 1f);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using KiClash.Engine.Scene;
+using KiClash.Game.Battle;
+
+namespace KiClash.Game.Scene;
+
+/// <summary>The pieces of one hero template under construction, built in turn by the partial files.</summary>
+internal sealed partial class HeroTemplateBuild(World world, SceneObject root, PlayerNPC hero, string type)
+{
+    public World world { get; } = world;
+
+    public SceneObject root { get; } = root;
+
+    public PlayerNPC hero { get; } = hero;
+
+    public string type { get; } = type;
+
+    public bool isSongoku => type == DEFINE.SONGOKU;
+
+    /// <summary>The muzzle: shots, palms and blasts leave from here.</summary>
+    public static readonly Vector3 muzzle = new(0.9f, 0.35f, 0f);
+
+    /// <summary>Where the charge gathers in the hands before the beam.</summary>
+    public static readonly Vector3 beamHands = new(1f, 0.5f, 0f);
+}
