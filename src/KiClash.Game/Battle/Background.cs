@@ -30,7 +30,7 @@ public sealed class Background : Behaviour
             speed = 0;
         }
 
-        if (!GameSave.isPauMap)
+        if (!GameSave.isPauMap && speed != 0)
         {
             Object.Position -= new Vector3(speed * World.Clock.FixedDeltaTime, 0, 0);
         }

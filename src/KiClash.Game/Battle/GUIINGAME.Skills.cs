@@ -104,7 +104,17 @@ public sealed partial class GUIINGAME
 
     private void heroDestroyNow() => fighter()?.destroyNow();
 
-    private void enemiesBegin()
+    private static void enemiesBegin()
     {
+        var controller = GameController.instance;
+        if (controller is null)
+        {
+            return;
+        }
+
+        foreach (var fighter in controller.activeEnemies())
+        {
+            fighter.attackFirstGame();
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using KiClash.Game.Scene;
 
 namespace KiClash.Game.Battle;
 
@@ -88,6 +89,13 @@ public sealed partial class GameController
             if (!ENEMYDEFINE.ENEMY_INFO.ContainsKey(names[i] + "_" + levels[i].ToString(CultureInfo.InvariantCulture)))
             {
                 return $"Level file \"{path}\": entry {i + 1} \"{entry}\" has no row in the enemy catalogue; the match was not opened";
+            }
+
+            // An enemy's template is built from its data file when the enemy is created, mid-match;
+            // a broken file is caught here instead.
+            if (EnemyTemplates.NAMES.Contains(names[i]) && !EnemyTemplates.Validate(names[i], out var problem, resources))
+            {
+                return $"Level file \"{path}\": entry {i + 1} \"{entry}\": {problem}; the match was not opened";
             }
         }
 

@@ -10,7 +10,7 @@ namespace KiClash.Game.Scene;
 // Round banners, the count-in, the opening splash and the transformation flash.
 public static partial class BattlePanelBuilder
 {
-    /// <summary>Ordinary rounds a level may have: the longest normal level has ten enemies.</summary>
+    /// <summary>Banners for ordinary rounds; more than any level file needs (four enemies, three ordinary rounds).</summary>
     public const int roundBanners = 9;
 
     public static readonly Vector2 bannerAt = new(640, 300);
