@@ -1,0 +1,66 @@
+using System.Numerics;
+using KiClash.Engine.Physics;
+using KiClash.Engine.Scene;
+using KiClash.Game.Skills;
+
+namespace KiClash.Game.Tests.Battle.EnemySide;
+
+/// <summary>The hero's real projectiles, built just far enough to touch an enemy.</summary>
+internal static class HeroSide
+{
+    /// <summary>A default shot (rank 1) fired from <paramref name="from"/> towards the enemy side.</summary>
+    public static Skill shot(World world, Vector3 from, int damage, float speed = 12f)
+    {
+        var o = world.CreateInactive("shot");
+        o.Tag = Skill.TAG;
+        o.Layer = EnemyArena.LayerHeroSkill;
+        o.Position = from;
+        o.AddComponent<Rigidbody2D>().IsKinematic = true;
+        o.AddComponent<CircleCollider2D>().Radius = 0.2f;
+        var skill = o.AddComponent<Skill>();
+        skill.speed = speed;
+        skill.timeAlive = 3f;
+        skill.child = world.CreateObject("child", o);
+        o.SetActive(true);
+        skill.damage = damage;
+        return skill;
+    }
+
+    /// <summary>The head of the hero's beam, at <paramref name="at"/>, with the beam it belongs to registered.</summary>
+    public static SkillKamejoko beamHead(World world, Vector3 at, int damage)
+    {
+        var beamObject = world.CreateInactive("kamejoko");
+        var beam = beamObject.AddComponent<SkillKamejoko>();
+        beam.damage = damage;
+        SkillKamejoko.ins = beam;
+        var head = world.CreateObject(SkillKamejoko.NAME_HEAD);
+        head.Layer = EnemyArena.LayerHeroSkill;
+        head.Position = at;
+        head.AddComponent<Rigidbody2D>().IsKinematic = true;
+        head.AddComponent<CircleCollider2D>().Radius = 0.4f;
+        return beam;
+    }
+
+    /// <summary>One palm of the many-palms volley, or a homing blast (by tag), sitting at <paramref name="at"/>.</summary>
+    public static SceneObject palm(World world, Vector3 at, string tag, int damage)
+    {
+        var holder = world.CreateObject("palms");
+        holder.Position = at;
+        var o = world.CreateInactive("palm", holder);
+        o.Tag = tag;
+        o.Layer = EnemyArena.LayerHeroSkill;
+        o.AddComponent<CircleCollider2D>().Radius = 0.3f;
+        if (tag == ManySkill.TAG)
+        {
+            o.AddComponent<ManySkill>();
+        }
+
+        o.SetActive(true);
+        if (o.GetComponent<ManySkill>() is { } p)
+        {
+            p.damage = damage;
+        }
+
+        return o;
+    }
+}
