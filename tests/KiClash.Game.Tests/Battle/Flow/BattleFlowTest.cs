@@ -85,6 +85,11 @@ public abstract class BattleFlowTest : GameTest, IDisposable
     {
         World.Clock.TimeScale = 1;
         Log.Route(static _ => { }, static _ => { });
+        Cleanup();
         GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Cleanup()
+    {
     }
 }
