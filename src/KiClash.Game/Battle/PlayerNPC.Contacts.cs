@@ -120,7 +120,14 @@ public partial class PlayerNPC
     {
         fxEatItem?.SetActive(true);
         playSound(sourceForce, clip_eatItem);
-        switch (pickupId(pickup))
+        applyPickup(pickupId(pickup));
+        resetPickup(pickup);
+    }
+
+    /// <summary>What a pickup of kind <paramref name="id"/> (1 bean, 2 blue pea, 3 red pea, 4 shield, 5 gold) does to the hero.</summary>
+    internal void applyPickup(int id)
+    {
+        switch (id)
         {
             case 1:
                 eat_peace_green();
@@ -150,8 +157,6 @@ public partial class PlayerNPC
                 hudGold(GameSave.getGold());
                 break;
         }
-
-        resetPickup(pickup);
     }
 
     private void showHit(int i)

@@ -11,6 +11,11 @@ public partial class PlayerNPC
     private void hudStartGame()
     {
         hud?.startGame();
+        if (hud is not null)
+        {
+            hud.hero = this;
+        }
+
         if (GameController.instance is not null && isHero)
         {
             GameController.instance.hero = Object;

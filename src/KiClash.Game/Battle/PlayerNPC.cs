@@ -33,7 +33,7 @@ public partial class PlayerNPC
         levelSkill4 = GameSave.getLevelSkill("SKILL 4");
         levelSkill5 = GameSave.getLevelSkill("SKILL 5");
         StartSequence(firstRead());
-        doneTutSSJFirstly = GameSave.ReadPlayerPrefebsString("DONE_TUT_SSJ");
+        doneTutSSJFirstly = GameSave.ReadPlayerPrefebsString(DEFINE.DONE_TUT_SSJ);
     }
 
     private IEnumerator startGame()
