@@ -125,6 +125,14 @@ public static partial class EnemyTemplateBuilder
         return root;
     }
 
+    /// <summary>One projectile object of enemy <paramref name="enemyName"/>'s look, at home under <paramref name="home"/> (tests and tools).</summary>
+    internal static SceneObject buildShot(World world, string enemyName, EnemyTemplateShot spec, int skillNumber, SceneObject home) =>
+        new Parts(world, new EnemyTemplateData { name = enemyName }).shot(spec, skillNumber, home, spec.name ?? "shot", spec.angles?[0], spec.delays?[0]);
+
+    /// <summary>The beam of enemy <paramref name="enemyName"/>'s look, at home under <paramref name="home"/> (tests and tools).</summary>
+    internal static SceneObject buildBeam(World world, string enemyName, EnemyTemplateBeam spec, SceneObject home) =>
+        new Parts(world, new EnemyTemplateData { name = enemyName }).beam(home, spec);
+
     // Until the catalogue row is read, 0.75 s after the enemy appears, it holds these.
     public const int TEMPLATE_HP = 10000;
     private static readonly int[] TEMPLATE_DAMAGE = [100, 200, 300];

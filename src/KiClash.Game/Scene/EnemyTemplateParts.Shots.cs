@@ -41,7 +41,7 @@ public static partial class EnemyTemplateBuilder
             return list;
         }
 
-        private SceneObject shot(EnemyTemplateShot s, int skillNumber, SceneObject home, string name, float? angle, float? delay)
+        public SceneObject shot(EnemyTemplateShot s, int skillNumber, SceneObject home, string name, float? angle, float? delay)
         {
             var o = world.CreateInactive(name, home);
             o.Tag = SkillEnemy.TAG;
