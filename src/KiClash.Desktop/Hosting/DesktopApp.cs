@@ -60,10 +60,16 @@ internal static class DesktopApp
             Log.Debug("autoplay asked for; the game has no autoplayer to hand it to yet");
         }
 
+        if (DisplayProbe.WhyNot() is { } why)
+        {
+            Log.Error($"window: {why}");
+            return ExitCodes.Failure;
+        }
+
         using var window = GameWindow.Open(options);
         if (window is null)
         {
-            Log.Error("window: could not open a window (no display? under a headless session run it with xvfb-run)");
+            Log.Error("window: the window could not be opened");
             return ExitCodes.Failure;
         }
 
@@ -75,7 +81,9 @@ internal static class DesktopApp
 
         IClipSource clips = new StandInClipSource();
         using var textures = new TextureCache(pictures);
+        var fontWatch = System.Diagnostics.Stopwatch.StartNew();
         using var fonts = FontSet.Load(FontFiles.FindDejaVuSans);
+        Log.Debug($"fonts baked in {fontWatch.Elapsed.TotalMilliseconds:F0} ms");
         if (fonts.Bold.IsBuiltIn)
         {
             Log.Debug("font: DejaVu Sans not found, drawing text with the built-in face");

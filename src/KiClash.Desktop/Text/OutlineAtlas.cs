@@ -36,8 +36,19 @@ internal static class OutlineAtlas
         {
             for (var x = Math.Max(r.X, 0); x < x1; x++)
             {
-                int a = alpha[(y * width) + x];
+                var here = (y * width) + x;
+                int a = alpha[here];
                 if (a == 0)
+                {
+                    continue;
+                }
+
+                if (grown[here] < a)
+                {
+                    grown[here] = (byte)a;
+                }
+
+                if (IsInterior(alpha, width, height, x, y))
                 {
                     continue;
                 }
@@ -60,6 +71,22 @@ internal static class OutlineAtlas
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// A fully covered pixel whose four neighbours are fully covered need not be stamped: walking
+    /// from it towards any point of its disc, one meets either an edge pixel (stamped, and no
+    /// farther away) or the point itself (covered, and kept). Only the glyph's edge is grown.
+    /// </summary>
+    private static bool IsInterior(byte[] alpha, int width, int height, int x, int y)
+    {
+        if (x == 0 || y == 0 || x == width - 1 || y == height - 1)
+        {
+            return false;
+        }
+
+        var i = (y * width) + x;
+        return alpha[i] == 255 && alpha[i - 1] == 255 && alpha[i + 1] == 255 && alpha[i - width] == 255 && alpha[i + width] == 255;
     }
 
     private static (int Dx, int Dy, int Weight)[] Kernel(int radius)

@@ -20,7 +20,7 @@ internal sealed class GameWindow : IDisposable
 
     public bool IsFocused => Raylib.IsWindowFocused();
 
-    /// <summary>Opens the window, or returns null when there is no display to open it on.</summary>
+    /// <summary>Opens the window, or returns null when there is no display to open it on (call <see cref="DisplayProbe"/> first to learn why).</summary>
     public static GameWindow? Open(LaunchOptions options)
     {
         // FLAG_WINDOW_ALWAYS_RUN stays off: a minimised game waits instead of running unseen.

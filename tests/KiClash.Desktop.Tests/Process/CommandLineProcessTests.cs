@@ -16,6 +16,17 @@ public class CommandLineProcessTests
         Assert.StartsWith("kiclash: ", line, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(null, "window: no display: DISPLAY is not set")]
+    [InlineData(":987", "window: cannot open display ':987'")]
+    public async Task Without_a_display_the_game_says_so_in_one_line_and_exits_1(string? display, string expected)
+    {
+        using var temp = new TempFolder();
+        var (code, _, stderr) = await GameProcess.RunAsync(new Dictionary<string, string?> { ["DISPLAY"] = display }, "--frames", "1", "--data-dir", temp.Path);
+        Assert.Equal(1, code);
+        Assert.StartsWith(expected, Assert.Single(GameProcess.Lines(stderr)), StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task Help_exits_0_and_lists_the_options()
     {

@@ -54,6 +54,41 @@ public class OutlineAtlasTests
     }
 
     [Fact]
+    public void A_solid_block_grows_exactly_as_a_pixel_by_pixel_stamp_would()
+    {
+        // Skipping the block's inside must not change the result: compare with a plain stamp of every pixel.
+        const int radius = 3;
+        var alpha = new byte[W * H];
+        for (var y = 6; y < 14; y++)
+        {
+            for (var x = 12; x < 26; x++)
+            {
+                alpha[(y * W) + x] = (byte)(x == 12 ? 128 : 255);
+            }
+        }
+
+        var grown = OutlineAtlas.Dilate(alpha, W, H, [new OutlineAtlas.Region(12, 6, 14, 8)], radius);
+        for (var y = 0; y < H; y++)
+        {
+            for (var x = 0; x < W; x++)
+            {
+                var best = 0;
+                for (var sy = 6; sy < 14; sy++)
+                {
+                    for (var sx = 12; sx < 26; sx++)
+                    {
+                        var d = MathF.Sqrt(((x - sx) * (x - sx)) + ((y - sy) * (y - sy)));
+                        var weight = (int)MathF.Round(Math.Clamp(radius + 0.5f - d, 0f, 1f) * 256f);
+                        best = Math.Max(best, (alpha[(sy * W) + sx] * weight) >> 8);
+                    }
+                }
+
+                Assert.True(best == grown[(y * W) + x], $"({x}, {y}): {grown[(y * W) + x]}, a full stamp gives {best}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_wrong_buffer_size_is_refused() =>
         Assert.Throws<ArgumentException>(() => OutlineAtlas.Dilate(new byte[10], W, H, [], 2));
 }
