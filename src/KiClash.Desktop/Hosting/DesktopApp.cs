@@ -1,3 +1,6 @@
+using KiClash.Assets;
+using KiClash.Assets.Painting.Kit;
+using KiClash.Assets.Sound;
 using KiClash.Desktop.Audio;
 using KiClash.Desktop.CommandLine;
 using KiClash.Desktop.Diagnostics;
@@ -22,7 +25,7 @@ internal static class DesktopApp
         string dataFolder;
         try
         {
-            dataFolder = UserDataFolder.Resolve(options.DataDir);
+            dataFolder = DataFolder.Resolve(options.DataDir);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
@@ -35,7 +38,7 @@ internal static class DesktopApp
         Log.Debug($"data folder {dataFolder}");
         try
         {
-            return RunGame(options);
+            return RunGame(options, dataFolder);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -46,11 +49,10 @@ internal static class DesktopApp
         }
     }
 
-    private static int RunGame(LaunchOptions options)
+    private static int RunGame(LaunchOptions options, string dataFolder)
     {
-
-        // The durable store replaces this as soon as it is on main; until then progress lasts one run.
-        PlayerPrefs.Use(new MemoryPreferenceStore());
+        using var store = SqlitePreferenceStore.Open(dataFolder, Log.Error);
+        PlayerPrefs.Use(store);
         DeviceDate.Use(new SystemDateSource());
 
         var seed = options.Seed ?? Random.Shared.Next();
@@ -73,16 +75,19 @@ internal static class DesktopApp
             return ExitCodes.Failure;
         }
 
-        IPictureSource pictures = new StandInPictureSource();
+        var book = GamePictures.CreateBook(Log.Debug);
+        var bank = GameSounds.CreateBank(Log.Debug);
+        Prewarm(book, bank);
+        IPictureSource pictures = new PainterPictureSource(book);
         if (options.RenderCheck)
         {
             pictures = new RenderCheckPictures(pictures);
         }
 
-        IClipSource clips = new StandInClipSource();
+        IClipSource clips = new SynthClipSource(bank);
         using var textures = new TextureCache(pictures);
         var fontWatch = System.Diagnostics.Stopwatch.StartNew();
-        using var fonts = FontSet.Load(FontFiles.FindDejaVuSans);
+        using var fonts = FontSet.Load(FontLocator.FindDejaVuSans);
         Log.Debug($"fonts baked in {fontWatch.Elapsed.TotalMilliseconds:F0} ms");
         if (fonts.Bold.IsBuiltIn)
         {
@@ -113,6 +118,24 @@ internal static class DesktopApp
         }
 
         return code;
+    }
+
+    /// <summary>
+    /// Paints every known picture and makes every clip on worker threads, so the first frame of a
+    /// battle does not wait for them; whatever is asked for first is made on demand (the caches are
+    /// shared and thread-safe).
+    /// </summary>
+    private static void Prewarm(KiClash.Assets.Painting.PictureBook book, SoundBank bank)
+    {
+        var paths = book.KnownPaths.ToArray();
+        var clips = bank.KnownNames.ToArray();
+        _ = Task.Run(() =>
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            Parallel.ForEach(paths, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, p => book.Get(p));
+            Parallel.ForEach(clips, c => bank.Get(c));
+            Log.Debug($"prewarmed {paths.Length} pictures and {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        });
     }
 
     private static void WriteStats(FrameStats stats, string file, int targetFps)
