@@ -1,0 +1,151 @@
+using System.Text;
+
+namespace KiClash.Desktop.CommandLine;
+
+/// <summary>
+/// Reads the command line against a table of options, so a new option is one row. Accepts
+/// "--name value" and "--name=value"; a later occurrence of an option wins.
+/// </summary>
+internal static class CommandLineParser
+{
+    public const string ProgramName = "kiclash";
+
+    /// <summary>Sub-commands; the first word that is not an option picks one, "play" when there is none.</summary>
+    public static readonly IReadOnlyList<(string Name, string Help)> Commands =
+    [
+        (LaunchOptions.PlayCommand, "open the game window (the default)"),
+    ];
+
+    public static readonly IReadOnlyList<OptionRow> Options =
+    [
+        new("--help", null, "show this help and exit", static (o, _) => o with { ShowHelp = true }),
+        new("--data-dir", "DIR", "keep saves and logs in DIR (default $XDG_DATA_HOME/kiclash or ~/.local/share/kiclash)",
+            static (o, v) => o with { DataDir = OptionValues.Path(v) }),
+        new("--server", "URL", "online services at URL (http or https)", static (o, v) => o with { Server = OptionValues.HttpUrl(v) }),
+        new("--dev", null, "developer keys and verbose logging", static (o, _) => o with { Dev = true }),
+        new("--windowed", null, "start in a window (the default)", static (o, _) => o with { WindowMode = WindowMode.Windowed }),
+        new("--fullscreen", null, "start full screen", static (o, _) => o with { WindowMode = WindowMode.Fullscreen }),
+        new("--size", "WxH", "window size in pixels (default 1280x720)", static (o, v) => o with { WindowSize = OptionValues.Size(v) }),
+        new("--frames", "N", "run N frames at a fixed 1/60 s step, then exit", static (o, v) => o with { Frames = OptionValues.Int(v, min: 1) }),
+        new("--screenshot", "FILE", "after the last frame save the 1280x720 picture as a PNG at FILE (30 frames unless --frames)",
+            static (o, v) => o with { ScreenshotFile = OptionValues.Path(v) }),
+        new("--window-shot", "FILE", "after the last frame save the whole window, bars included, as a PNG at FILE",
+            static (o, v) => o with { WindowShotFile = OptionValues.Path(v) }),
+        new("--autoplay", null, "let the game play itself", static (o, _) => o with { Autoplay = true }),
+        new("--seed", "N", "seed the game's random source with N", static (o, v) => o with { Seed = OptionValues.Int(v) }),
+        new("--frame-stats", "FILE", "write median and 99th-percentile frame times (JSON) to FILE at exit; also $KICLASH_FRAME_STATS",
+            static (o, v) => o with { FrameStatsFile = OptionValues.Path(v) }),
+        new("--render-check", null, "draw the renderer's test card instead of the game", static (o, _) => o with { RenderCheck = true }),
+        new("--fps", "N", "frame-rate cap, 0 for none (default 60)", static (o, v) => o with { TargetFps = OptionValues.Int(v, 0, 1000) }),
+    ];
+
+    /// <summary>Frames run for a screenshot when --frames is not given.</summary>
+    public const int DefaultScreenshotFrames = 30;
+
+    public static ParseResult Parse(IReadOnlyList<string> args, Func<string, string?>? environment = null)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        var options = new LaunchOptions();
+        string? command = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            if (!arg.StartsWith('-'))
+            {
+                if (command is not null)
+                {
+                    return ParseResult.Fail($"unexpected argument '{arg}'");
+                }
+
+                if (!Commands.Any(c => c.Name == arg))
+                {
+                    return ParseResult.Fail($"unknown command '{arg}'");
+                }
+
+                command = arg;
+                continue;
+            }
+
+            var eq = arg.IndexOf('=', StringComparison.Ordinal);
+            var name = eq >= 0 ? arg[..eq] : arg;
+            var row = Options.FirstOrDefault(o => o.Name == name);
+            if (row is null)
+            {
+                return ParseResult.Fail($"unknown option '{name}'");
+            }
+
+            string value;
+            if (!row.TakesValue)
+            {
+                if (eq >= 0)
+                {
+                    return ParseResult.Fail($"{name} takes no value");
+                }
+
+                value = string.Empty;
+            }
+            else if (eq >= 0)
+            {
+                value = arg[(eq + 1)..];
+            }
+            else if (i + 1 < args.Count && !LooksLikeOption(args[i + 1]))
+            {
+                value = args[++i];
+            }
+            else
+            {
+                return ParseResult.Fail($"{name} needs a value ({row.ValueName})");
+            }
+
+            try
+            {
+                options = row.Apply(options, value);
+            }
+            catch (FormatException e)
+            {
+                return ParseResult.Fail($"{name}: {e.Message}");
+            }
+        }
+
+        options = options with { Command = command ?? LaunchOptions.PlayCommand };
+        return Finish(options, environment ?? Environment.GetEnvironmentVariable);
+    }
+
+    public static string HelpText()
+    {
+        var sb = new StringBuilder();
+        sb.Append("usage: ").Append(ProgramName).AppendLine(" [command] [options]").AppendLine().AppendLine("commands:");
+        foreach (var (name, help) in Commands)
+        {
+            sb.Append("  ").Append(name.PadRight(22)).AppendLine(help);
+        }
+
+        sb.AppendLine().AppendLine("options:");
+        foreach (var o in Options)
+        {
+            var left = o.TakesValue ? $"{o.Name} {o.ValueName}" : o.Name;
+            sb.Append("  ").Append(left.PadRight(22)).AppendLine(o.Help);
+        }
+
+        sb.AppendLine().AppendLine("keys: F11 or Alt+Enter toggles full screen; the mouse is the touch; a gamepad drives the buttons.");
+        return sb.ToString();
+    }
+
+    // Negative numbers are values, not options: "--seed -5".
+    private static bool LooksLikeOption(string s) => s.StartsWith("--", StringComparison.Ordinal) || (s.StartsWith('-') && s.Length > 1 && !char.IsAsciiDigit(s[1]));
+
+    private static ParseResult Finish(LaunchOptions options, Func<string, string?> environment)
+    {
+        if ((options.ScreenshotFile is not null || options.WindowShotFile is not null) && options.Frames is null)
+        {
+            options = options with { Frames = DefaultScreenshotFrames };
+        }
+
+        if (options.FrameStatsFile is null && environment("KICLASH_FRAME_STATS") is { Length: > 0 } statsFile)
+        {
+            options = options with { FrameStatsFile = statsFile };
+        }
+
+        return ParseResult.Ok(options);
+    }
+}

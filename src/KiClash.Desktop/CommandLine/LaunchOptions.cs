@@ -1,0 +1,45 @@
+namespace KiClash.Desktop.CommandLine;
+
+/// <summary>Everything the command line can ask of one run of the game.</summary>
+internal sealed record LaunchOptions
+{
+    public const string PlayCommand = "play";
+
+    /// <summary>The sub-command; "play" opens the window.</summary>
+    public string Command { get; init; } = PlayCommand;
+
+    public bool ShowHelp { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public Uri? Server { get; init; }
+
+    /// <summary>Developer keys and chatty logging.</summary>
+    public bool Dev { get; init; }
+
+    public WindowMode WindowMode { get; init; } = WindowMode.Windowed;
+
+    public WindowSize WindowSize { get; init; } = new(1280, 720);
+
+    /// <summary>Run this many frames, then exit (with a fixed 1/60 s step, so runs repeat exactly).</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>The 1280x720 game image saved as a PNG after the last frame.</summary>
+    public string? ScreenshotFile { get; init; }
+
+    /// <summary>The whole window (letterbox bars included) saved as a PNG after the last frame.</summary>
+    public string? WindowShotFile { get; init; }
+
+    public bool Autoplay { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <summary>Frame-time summary (JSON) written here at exit.</summary>
+    public string? FrameStatsFile { get; init; }
+
+    /// <summary>Draw the renderer's test card instead of the game.</summary>
+    public bool RenderCheck { get; init; }
+
+    /// <summary>Frame-rate cap; 0 runs as fast as the machine allows (for benchmarks).</summary>
+    public int TargetFps { get; init; } = 60;
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace KiClash.Desktop.CommandLine;
+
+/// <summary>Value readers for the option table; each throws <see cref="FormatException"/> saying what it wanted.</summary>
+internal static class OptionValues
+{
+    public static int Int(string value, int min = int.MinValue, int max = int.MaxValue)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n))
+        {
+            throw new FormatException($"expected a whole number, got '{value}'");
+        }
+
+        if (n < min || n > max)
+        {
+            throw new FormatException(max == int.MaxValue
+                ? $"expected a number of at least {min}, got {n}"
+                : $"expected a number from {min} to {max}, got {n}");
+        }
+
+        return n;
+    }
+
+    public static string Path(string value)
+    {
+        if (string.IsNullOrWhiteSpace(value))
+        {
+            throw new FormatException("expected a path, got nothing");
+        }
+
+        return value;
+    }
+
+    /// <summary>An absolute http or https address without credentials in it.</summary>
+    public static Uri HttpUrl(string value)
+    {
+        if (!Uri.TryCreate(value, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            throw new FormatException($"expected an http:// or https:// address, got '{value}'");
+        }
+
+        if (!string.IsNullOrEmpty(uri.UserInfo))
+        {
+            throw new FormatException("the address must not carry a user name or password");
+        }
+
+        return uri;
+    }
+
+    /// <summary>"WIDTHxHEIGHT", e.g. 1000x700.</summary>
+    public static WindowSize Size(string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h))
+        {
+            throw new FormatException($"expected WIDTHxHEIGHT such as 1280x720, got '{value}'");
+        }
+
+        if (w is < 320 or > 16384 || h is < 180 or > 16384)
+        {
+            throw new FormatException($"a window must be from 320x180 to 16384x16384, got {w}x{h}");
+        }
+
+        return new WindowSize(w, h);
+    }
+}

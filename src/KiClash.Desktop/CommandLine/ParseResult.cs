@@ -1,0 +1,9 @@
+namespace KiClash.Desktop.CommandLine;
+
+/// <summary>Either options to run with, or one line saying what was wrong.</summary>
+internal sealed record ParseResult(LaunchOptions? Options, string? Error)
+{
+    public static ParseResult Ok(LaunchOptions options) => new(options, null);
+
+    public static ParseResult Fail(string error) => new(null, error);
+}

@@ -1,0 +1,7 @@
+namespace KiClash.Desktop.CommandLine;
+
+internal enum WindowMode
+{
+    Windowed,
+    Fullscreen,
+}

@@ -1,0 +1,158 @@
+using KiClash.Assets;
+using KiClash.Assets.Painting.Kit;
+using KiClash.Assets.Sound;
+using KiClash.Desktop.Audio;
+using KiClash.Desktop.CommandLine;
+using KiClash.Desktop.Diagnostics;
+using KiClash.Desktop.Pictures;
+using KiClash.Desktop.RenderCheck;
+using KiClash.Desktop.Rendering;
+using KiClash.Desktop.Text;
+using KiClash.Desktop.Window;
+using KiClash.Engine.Diagnostics;
+using KiClash.Engine.Scene;
+using KiClash.Engine.Storage;
+using KiClash.Engine.Timing;
+using KiClash.Game;
+
+namespace KiClash.Desktop.Hosting;
+
+/// <summary>Start-up in the order the parts need each other: data folder and log, store and date, window, pictures and fonts, sound, the game, the loop.</summary>
+internal static class DesktopApp
+{
+    public static int Run(LaunchOptions options)
+    {
+        string dataFolder;
+        try
+        {
+            dataFolder = DataFolder.Resolve(options.DataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        {
+            Console.Error.WriteLine($"{CommandLineParser.ProgramName}: cannot use the data folder: {e.Message}");
+            return ExitCodes.Failure;
+        }
+
+        using var log = LogSink.Open(dataFolder, Console.Error);
+        Log.Route(log.Error, log.Debug);
+        Log.Debug($"data folder {dataFolder}");
+        try
+        {
+            return RunGame(options, dataFolder);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The whole story goes to the debug log; the player gets one line.
+            log.Debug(e.ToString());
+            log.Error($"{CommandLineParser.ProgramName}: stopped by an error: {e.GetType().Name}: {e.Message} (details in {log.FilePath ?? "no log file"})");
+            return ExitCodes.Failure;
+        }
+    }
+
+    private static int RunGame(LaunchOptions options, string dataFolder)
+    {
+        using var store = SqlitePreferenceStore.Open(dataFolder, Log.Error);
+        PlayerPrefs.Use(store);
+        DeviceDate.Use(new SystemDateSource());
+
+        var seed = options.Seed ?? Random.Shared.Next();
+        Log.Debug($"seed {seed}");
+        if (options.Autoplay)
+        {
+            Log.Debug("autoplay asked for; the game has no autoplayer to hand it to yet");
+        }
+
+        if (DisplayProbe.WhyNot() is { } why)
+        {
+            Log.Error($"window: {why}");
+            return ExitCodes.Failure;
+        }
+
+        using var window = GameWindow.Open(options);
+        if (window is null)
+        {
+            Log.Error("window: the window could not be opened");
+            return ExitCodes.Failure;
+        }
+
+        var book = GamePictures.CreateBook(Log.Debug);
+        var bank = GameSounds.CreateBank(Log.Debug);
+        Prewarm(book, bank);
+        IPictureSource pictures = new PainterPictureSource(book);
+        if (options.RenderCheck)
+        {
+            pictures = new RenderCheckPictures(pictures);
+        }
+
+        IClipSource clips = new SynthClipSource(bank);
+        using var textures = new TextureCache(pictures);
+        var fontWatch = System.Diagnostics.Stopwatch.StartNew();
+        using var fonts = FontSet.Load(FontLocator.FindDejaVuSans);
+        Log.Debug($"fonts baked in {fontWatch.Elapsed.TotalMilliseconds:F0} ms");
+        if (fonts.Bold.IsBuiltIn)
+        {
+            Log.Debug("font: DejaVu Sans not found, drawing text with the built-in face");
+        }
+
+        using var audio = AudioSession.Open(clips, options.Dev);
+
+        var world = new World(seed);
+        world.Resources.Pictures = new PictureCatalog(pictures);
+        world.Audio.Output = audio.Output;
+        if (options.RenderCheck)
+        {
+            world.RegisterScene(RenderCheckScene.Name, RenderCheckScene.Build);
+            world.LoadSceneNow(RenderCheckScene.Name);
+        }
+        else
+        {
+            GameBoot.Start(world);
+        }
+
+        var stats = options.FrameStatsFile is null ? null : new FrameStats();
+        var code = new GameLoop(window, world, new FrameRenderer(textures, fonts), audio, options, stats).Run();
+        Log.Debug($"textures made: {textures.Count}");
+        if (stats is not null && options.FrameStatsFile is { } statsFile)
+        {
+            WriteStats(stats, statsFile, options.TargetFps);
+        }
+
+        return code;
+    }
+
+    /// <summary>
+    /// Paints every known picture and makes every clip on worker threads, so the first frame of a
+    /// battle does not wait for them; whatever is asked for first is made on demand (the caches are
+    /// shared and thread-safe).
+    /// </summary>
+    private static void Prewarm(KiClash.Assets.Painting.PictureBook book, SoundBank bank)
+    {
+        var paths = book.KnownPaths.ToArray();
+        var clips = bank.KnownNames.ToArray();
+        _ = Task.Run(() =>
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            Parallel.ForEach(paths, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, p => book.Get(p));
+            Parallel.ForEach(clips, c => bank.Get(c));
+            Log.Debug($"prewarmed {paths.Length} pictures and {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        });
+    }
+
+    private static void WriteStats(FrameStats stats, string file, int targetFps)
+    {
+        try
+        {
+            var full = Path.GetFullPath(file);
+            if (Path.GetDirectoryName(full) is { Length: > 0 } folder)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            File.WriteAllText(full, stats.ToJson(targetFps) + Environment.NewLine);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"frame stats: could not write {file}: {e.Message}");
+        }
+    }
+}

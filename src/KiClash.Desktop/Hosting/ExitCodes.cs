@@ -1,0 +1,12 @@
+namespace KiClash.Desktop.Hosting;
+
+internal static class ExitCodes
+{
+    public const int Ok = 0;
+
+    /// <summary>Something at run time failed (no window, the screenshot could not be written).</summary>
+    public const int Failure = 1;
+
+    /// <summary>The command line was wrong.</summary>
+    public const int Usage = 2;
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using KiClash.Desktop.Audio;
+using KiClash.Desktop.CommandLine;
+using KiClash.Desktop.Diagnostics;
+using KiClash.Desktop.Input;
+using KiClash.Desktop.Rendering;
+using KiClash.Desktop.Window;
+using KiClash.Engine.Diagnostics;
+using KiClash.Engine.Scene;
+using Raylib_cs;
+
+namespace KiClash.Desktop.Hosting;
+
+/// <summary>
+/// One frame: window keys and focus, input, the game's step, sound upkeep, then the scene drawn
+/// into the design picture and shown letterboxed. Runs until the window closes or the asked
+/// number of frames is done (then the screenshots are written).
+/// </summary>
+internal sealed class GameLoop(GameWindow window, World world, FrameRenderer renderer, AudioSession audio, LaunchOptions options, FrameStats? stats)
+{
+    private readonly InputPump _input = new();
+
+    public int Run()
+    {
+        // A run of a set length steps exactly 1/60 s so its screenshots are the same on any machine.
+        var fixedStep = options.Frames is not null;
+        var clock = Stopwatch.StartNew();
+        var lastEnd = 0.0;
+        var focused = window.IsFocused;
+        long frames = 0;
+        while (!Raylib.WindowShouldClose())
+        {
+            if (WindowKeys.FullscreenToggleRequested())
+            {
+                GameWindow.ToggleFullscreen();
+            }
+
+            var nowFocused = window.IsFocused;
+            if (focused && !nowFocused)
+            {
+                // Keys held when focus went would otherwise stay held forever.
+                world.Input.ReleaseAll();
+                _input.Reset();
+            }
+
+            focused = nowFocused;
+            _input.Poll(world.Input, window.Letterbox);
+            world.Step(fixedStep ? FrameDelta.Nominal : FrameDelta.Clamp(Raylib.GetFrameTime()));
+            audio.Update();
+            var updated = clock.Elapsed.TotalMilliseconds;
+
+            var last = options.Frames is { } n && frames + 1 >= n;
+            Raylib.BeginDrawing();
+            window.BeginScene();
+            renderer.Draw(world);
+            GameWindow.EndScene();
+            var windowShot = window.Present(captureWindow: last && options.WindowShotFile is not null);
+            Raylib.EndDrawing();
+            frames++;
+
+            var end = clock.Elapsed.TotalMilliseconds;
+            stats?.Record(end - lastEnd, updated - lastEnd);
+            lastEnd = end;
+            if (last)
+            {
+                return Finish(windowShot);
+            }
+        }
+
+        return ExitCodes.Ok;
+    }
+
+    private int Finish(Image? windowShot)
+    {
+        var ok = true;
+        if (options.ScreenshotFile is { } file)
+        {
+            ok &= Save(window.CaptureScene(), file);
+        }
+
+        if (windowShot is { } shot && options.WindowShotFile is { } windowFile)
+        {
+            ok &= Save(shot, windowFile);
+        }
+
+        return ok ? ExitCodes.Ok : ExitCodes.Failure;
+    }
+
+    private static bool Save(Image image, string file)
+    {
+        if (PngFile.Save(image, file) is { } why)
+        {
+            Log.Error($"screenshot: could not write {file}: {why}");
+            return false;
+        }
+
+        Log.Debug($"screenshot written to {Path.GetFullPath(file)}");
+        return true;
+    }
+}

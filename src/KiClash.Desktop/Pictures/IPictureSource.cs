@@ -1,0 +1,13 @@
+namespace KiClash.Desktop.Pictures;
+
+/// <summary>Pictures by resource path, as the painters provide them. Every path gives a picture (a placeholder when unknown).</summary>
+internal interface IPictureSource
+{
+    PicturePixels Get(string path);
+
+    /// <summary>True when a real picture (not the placeholder) exists at the path.</summary>
+    bool Has(string path);
+
+    /// <summary>Names of the pictures directly inside a folder, in name order.</summary>
+    IReadOnlyList<string> FolderNames(string folderPath);
+}

@@ -1,0 +1,37 @@
+using KiClash.Desktop.Text;
+using KiClash.Engine.Scene;
+using Raylib_cs;
+
+namespace KiClash.Desktop.Rendering;
+
+/// <summary>Draws one frame of the world into the current target: clear, world renderers, then the canvas.</summary>
+internal sealed class FrameRenderer
+{
+    private static readonly Color Background = new(12, 12, 20, 255);
+
+    private readonly BlendTracker _blend = new();
+    private readonly WorldPass _world;
+    private readonly CanvasPass _canvas;
+
+    public FrameRenderer(TextureCache textures, FontSet fonts)
+    {
+        _world = new WorldPass(textures, _blend);
+        _canvas = new CanvasPass(textures, fonts, _blend);
+    }
+
+    public int WorldDrawables => _world.LastCount;
+
+    public int CanvasElements => _canvas.LastCount;
+
+    /// <summary>Blend switches in the last frame (each one flushes the batch).</summary>
+    public int BlendSwitches { get; private set; }
+
+    public void Draw(World world)
+    {
+        Raylib.ClearBackground(Background);
+        _world.Draw(world);
+        _canvas.Draw(world);
+        BlendSwitches = _blend.Switches;
+        _blend.Reset();
+    }
+}

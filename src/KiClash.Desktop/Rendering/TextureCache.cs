@@ -1,0 +1,101 @@
+using KiClash.Desktop.Pictures;
+using Raylib_cs;
+
+namespace KiClash.Desktop.Rendering;
+
+/// <summary>
+/// One GPU texture per picture path, made from the picture source the first time the path is
+/// drawn and kept until exit. Also holds the plain white texture and a baked soft dot for
+/// particles without a picture.
+/// </summary>
+internal sealed class TextureCache : IDisposable
+{
+    private const int DotSize = 64;
+
+    private readonly IPictureSource _source;
+    private readonly Dictionary<string, CachedTexture> _textures = new(StringComparer.Ordinal);
+
+    public TextureCache(IPictureSource source)
+    {
+        _source = source;
+        var whiteId = Rlgl.GetTextureIdDefault();
+        White = new CachedTexture(new Texture2D { Id = whiteId, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, 1, 1, 0.5f, 0.5f, 1f);
+        SoftDot = Upload(new PicturePixels(DotSize, DotSize, BakeSoftDot()));
+    }
+
+    public CachedTexture White { get; }
+
+    public CachedTexture SoftDot { get; }
+
+    public int Count => _textures.Count;
+
+    /// <summary>The texture for a path; the white texture for a null or empty path.</summary>
+    public CachedTexture Get(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+        {
+            return White;
+        }
+
+        if (!_textures.TryGetValue(path, out var texture))
+        {
+            texture = Upload(_source.Get(path));
+            _textures[path] = texture;
+        }
+
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _textures.Values)
+        {
+            Raylib.UnloadTexture(t.Texture);
+        }
+
+        _textures.Clear();
+        Raylib.UnloadTexture(SoftDot.Texture);
+    }
+
+    private static unsafe CachedTexture Upload(PicturePixels picture)
+    {
+        Texture2D texture;
+        fixed (byte* data = picture.Rgba)
+        {
+            var image = new Image
+            {
+                Data = data,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+
+        // Clamped, or bilinear filtering pulls the far edge's pixels into a sprite's border.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new CachedTexture(texture, picture.Width, picture.Height, picture.PivotX, picture.PivotY, picture.PixelsPerUnit);
+    }
+
+    private static byte[] BakeSoftDot()
+    {
+        var pixels = new byte[DotSize * DotSize * 4];
+        var c = (DotSize - 1) / 2f;
+        for (var y = 0; y < DotSize; y++)
+        {
+            for (var x = 0; x < DotSize; x++)
+            {
+                var d = MathF.Sqrt(((x - c) * (x - c)) + ((y - c) * (y - c))) / c;
+                var a = Math.Clamp(1f - d, 0f, 1f);
+                var i = ((y * DotSize) + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                pixels[i + 3] = (byte)(a * a * 255f);
+            }
+        }
+
+        return pixels;
+    }
+}

@@ -1,0 +1,76 @@
+using KiClash.Engine.Rendering;
+using KiClash.Engine.Scene;
+
+namespace KiClash.Desktop.Rendering;
+
+/// <summary>
+/// Draws the world-space renderers of active objects: gathered in one walk of the scene per
+/// frame, sorted by layer, order and creation, drawn with the camera.
+/// </summary>
+internal sealed class WorldPass(TextureCache textures, BlendTracker blend)
+{
+    private readonly List<WorldDrawable> _items = [];
+    private readonly SpriteDrawer _sprites = new(textures);
+    private readonly StripDrawer _strips = new(textures);
+    private readonly ParticleDrawer _particles = new(textures);
+
+    public int LastCount => _items.Count;
+
+    public void Draw(World world)
+    {
+        Collect(world);
+        _items.Sort();
+        var view = new WorldView(world.Camera);
+        foreach (var item in _items)
+        {
+            switch (item.Item)
+            {
+                case SpriteRenderer s:
+                    blend.Use(s.Additive);
+                    _sprites.Draw(s, view);
+                    break;
+                case LineRenderer l:
+                    blend.Use(l.Additive);
+                    _strips.Draw(l, view);
+                    break;
+                case TrailRenderer t:
+                    blend.Use(false);
+                    _strips.Draw(t, view);
+                    break;
+                case ParticleEmitter p:
+                    blend.Use(p.Additive);
+                    _particles.Draw(p, view);
+                    break;
+            }
+        }
+
+        blend.Use(false);
+    }
+
+    private void Collect(World world)
+    {
+        _items.Clear();
+        foreach (var o in world.AllObjects(activeOnly: true))
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case SpriteRenderer s when s.IsVisible:
+                        _items.Add(new WorldDrawable(s.SortingLayer, s.SortingOrder, o.Id, i, s));
+                        break;
+                    case LineRenderer l when l.IsVisible:
+                        _items.Add(new WorldDrawable(l.SortingLayer, l.SortingOrder, o.Id, i, l));
+                        break;
+                    case TrailRenderer t when !t.IsDestroyed && t.Points.Count >= 2:
+                        _items.Add(new WorldDrawable(t.SortingLayer, t.SortingOrder, o.Id, i, t));
+                        break;
+                    case ParticleEmitter p when !p.IsDestroyed && p.Particles.Count > 0:
+                        _items.Add(new WorldDrawable(p.SortingLayer, p.SortingOrder, o.Id, i, p));
+                        break;
+                }
+            }
+        }
+    }
+}
