@@ -3,6 +3,8 @@ namespace KiClash.Game.Battle;
 // Pause, resume, leaving and replaying.
 public sealed partial class GUIINGAME
 {
+    private long _resumedFrame = -1;
+
     public void pauseGame()
     {
         if (!GameController.isStartGame)
@@ -37,17 +39,31 @@ public sealed partial class GUIINGAME
         GameSave.pauseGame = false;
     }
 
-    /// <summary>The pause key: pauses, or resumes while the overlay is up.</summary>
+    /// <summary>The pause button and its key: pauses, or resumes while the overlay is up.</summary>
     public void togglePause()
     {
+        // The key that resumed from the overlay reaches this button in the same frame, once the
+        // overlay no longer covers it; that press was the resume.
+        if (World.Clock.FrameCount == _resumedFrame)
+        {
+            return;
+        }
+
         if (objPauseGame is { ActiveSelf: true })
         {
-            objPauseGame.SetActive(false);
-            playGame();
+            resumeGame();
             return;
         }
 
         pauseGame();
+    }
+
+    /// <summary>The overlay's resume button: the overlay goes and the clock runs.</summary>
+    public void resumeGame()
+    {
+        objPauseGame?.SetActive(false);
+        playGame();
+        _resumedFrame = World.Clock.FrameCount;
     }
 
     /// <summary>Plays an announcer clip while sound is on.</summary>

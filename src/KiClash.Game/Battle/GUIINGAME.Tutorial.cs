@@ -49,7 +49,10 @@ public sealed partial class GUIINGAME
     {
         maskTutorial?.SetActive(false);
         prompt?.SetActive(false);
-        setControls(true);
+
+        // The key that closed the prompt is still down this frame; the button under the prompt
+        // answers to it too, so the controls come back a frame later.
+        StartSequence(reopenControls());
         doneTutorial(key);
         returnPlay();
     }
@@ -69,6 +72,12 @@ public sealed partial class GUIINGAME
         prompt?.SetActive(true);
         setControls(false);
         World.Clock.TimeScale = 0;
+    }
+
+    private IEnumerator reopenControls()
+    {
+        yield return null;
+        setControls(true);
     }
 
     // The prompt's ring answers to the same key as the button under it; only one may take it.

@@ -17,7 +17,7 @@ public static partial class BattlePanelBuilder
         dim(world, overlay, "Dim", 0.6f);
         var panel = image(world, overlay, "Panel", "UI/Panel", new Vector2(640, 360), new Vector2(520, 430), raycast: true);
         text(world, panel.Object, "Title", "PAUSED", new Vector2(0, -150), new Vector2(400, 60), 48, TextAlign.Center, Color.FromHex("#FFE08A"));
-        wideButton(world, panel.Object, "btnResume", "Resume", new Vector2(0, -55), Key.Escape, () => overlay.SetActive(false), hud.playGame);
+        wideButton(world, panel.Object, "btnResume", "Resume", new Vector2(0, -55), Key.Escape, hud.resumeGame);
         wideButton(world, panel.Object, "btnReplay", "Replay", new Vector2(0, 35), Key.R, () => overlay.SetActive(false), hud.replayGame);
         wideButton(world, panel.Object, "btnHome", "Home", new Vector2(0, 125), Key.Q, () => overlay.SetActive(false), hud.btnHome);
         overlay.SetActive(false);

@@ -106,4 +106,22 @@ public sealed class CountInTests : BattleFlowTest
         Hud.playGame();
         Assert.Equal(1, World.Clock.TimeScale);
     }
+
+    [Fact]
+    public void Escape_pauses_and_escape_again_resumes()
+    {
+        var t0 = Open(1);
+        StepUntil(t0, 6);
+        Host.PressKey(Engine.Input.Key.Escape);
+        Assert.True(Shown(Hud.objPauseGame));
+        Assert.Equal(0, World.Clock.TimeScale);
+
+        var held = Host.Time;
+        Host.StepSeconds(3);
+        Assert.Equal(held, Host.Time);
+
+        Host.PressKey(Engine.Input.Key.Escape);
+        Assert.False(Shown(Hud.objPauseGame));
+        Assert.Equal(1, World.Clock.TimeScale);
+    }
 }
