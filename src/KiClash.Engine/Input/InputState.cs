@@ -5,10 +5,13 @@ namespace KiClash.Engine.Input;
 
 /// <summary>
 /// Touches and keys as the current frame sees them. Hosts (the window, the headless host's
-/// scripts) report what happened since the last frame; phases advance at the frame's end.
+/// scripts, the bot) report events at any time; they are queued and take effect when the next
+/// frame begins, so every frame sees a whole event (a press made during a frame's updates is a
+/// press in the next frame, never lost). Phases advance at the frame's end.
 /// </summary>
 public sealed class InputState
 {
+    private readonly List<Action> _queued = [];
     private readonly List<TouchRecord> _touches = [];
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _down = [];
@@ -32,13 +35,17 @@ public sealed class InputState
 
     public bool AnyKeyDown => _down.Count > 0;
 
-    public void PointerDown(int fingerId, Vector2 position)
+    public void PointerDown(int fingerId, Vector2 position) => _queued.Add(() => ApplyPointerDown(fingerId, position));
+
+    private void ApplyPointerDown(int fingerId, Vector2 position)
     {
         _touches.RemoveAll(t => t.FingerId == fingerId);
         _touches.Add(new TouchRecord(fingerId, position));
     }
 
-    public void PointerMove(int fingerId, Vector2 position)
+    public void PointerMove(int fingerId, Vector2 position) => _queued.Add(() => ApplyPointerMove(fingerId, position));
+
+    private void ApplyPointerMove(int fingerId, Vector2 position)
     {
         var t = Find(fingerId);
         if (t is not null && !t.Ended)
@@ -47,7 +54,9 @@ public sealed class InputState
         }
     }
 
-    public void PointerUp(int fingerId, Vector2 position)
+    public void PointerUp(int fingerId, Vector2 position) => _queued.Add(() => ApplyPointerUp(fingerId, position));
+
+    private void ApplyPointerUp(int fingerId, Vector2 position)
     {
         var t = Find(fingerId);
         if (t is null || t.Ended)
@@ -59,7 +68,9 @@ public sealed class InputState
         t.Ended = true;
     }
 
-    public void KeyDown(Key key)
+    public void KeyDown(Key key) => _queued.Add(() => ApplyKeyDown(key));
+
+    private void ApplyKeyDown(Key key)
     {
         if (_held.Add(key))
         {
@@ -67,7 +78,9 @@ public sealed class InputState
         }
     }
 
-    public void KeyUp(Key key)
+    public void KeyUp(Key key) => _queued.Add(() => ApplyKeyUp(key));
+
+    private void ApplyKeyUp(Key key)
     {
         if (_held.Remove(key))
         {
@@ -75,19 +88,35 @@ public sealed class InputState
         }
     }
 
-    public void Type(string text) => _typed.Append(text);
+    public void Type(string text) => _queued.Add(() => _typed.Append(text));
 
     /// <summary>Lets go of everything (the window lost focus).</summary>
-    public void ReleaseAll()
+    public void ReleaseAll() => _queued.Add(() =>
     {
         foreach (var k in _held.ToArray())
         {
-            KeyUp(k);
+            ApplyKeyUp(k);
         }
 
         foreach (var t in _touches)
         {
             t.Ended = true;
+        }
+    });
+
+    /// <summary>Applies the events reported since the last frame.</summary>
+    internal void BeginFrame()
+    {
+        if (_queued.Count == 0)
+        {
+            return;
+        }
+
+        var events = _queued.ToArray();
+        _queued.Clear();
+        foreach (var e in events)
+        {
+            e();
         }
     }
 

@@ -23,6 +23,7 @@ public sealed partial class World
     public void Step(float unscaledDelta)
     {
         Current = this;
+        Input.BeginFrame();
         var steps = Clock.BeginFrame(unscaledDelta);
         Lifecycle.RunPendingStarts();
 

@@ -52,9 +52,38 @@ public class InputTests
         Assert.Equal(["Began", "Ended", "-"], rec.Seen);
 
         world.Input.KeyDown(Key.J);
-        Assert.True(world.Input.GetKeyDown(Key.J));
-        world.Step(0.016f);
         Assert.False(world.Input.GetKeyDown(Key.J));
+        var seen = new List<bool>();
+        world.FrameEnded += w => seen.Add(w.Input.GetKeyDown(Key.J));
+        world.Step(0.016f);
+        world.Step(0.016f);
+        Assert.Equal([true, false], seen);
         Assert.True(world.Input.GetKey(Key.J));
+    }
+
+    private sealed class LatePresser : Behaviour
+    {
+        public bool Pressed { get; set; }
+
+        protected override void Update()
+        {
+            if (!Pressed)
+            {
+                Pressed = true;
+                World.Input.PointerDown(1, new Vector2(5, 5));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_touch_reported_during_a_frame_begins_in_the_next_frame()
+    {
+        var world = new World();
+        world.CreateObject("late").AddComponent<LatePresser>();
+        var rec = world.CreateObject("r").AddComponent<PhaseRecorder>();
+        world.Step(0.016f);
+        world.Step(0.016f);
+        world.Step(0.016f);
+        Assert.Equal(["-", "Began", "Stationary"], rec.Seen);
     }
 }
