@@ -1,4 +1,5 @@
 using System.Numerics;
+using KiClash.Engine.Audio;
 using KiClash.Engine.Physics;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
@@ -17,6 +18,7 @@ public static partial class EnemyTemplateBuilder
         {
             var o = world.CreateInactive(NAME_BEAM, point);
             o.Layer = LAYER_ENEMY_SKILL;
+            o.AddComponent<AudioSource>().Clip = "enemy/beam";
             var beam = o.AddComponent<SkillKamejokoEnemy>();
             var mover = o.AddComponent<MagicBeam>();
             mover.isBeamHero = false;

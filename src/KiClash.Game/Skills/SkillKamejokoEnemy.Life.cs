@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using KiClash.Engine.Audio;
 using KiClash.Engine.Timing;
 
 namespace KiClash.Game.Skills;
@@ -20,6 +21,10 @@ public partial class SkillKamejokoEnemy
             3 => GameSave.damae3Enemy,
             _ => damage,
         };
+        if (GameSave.isSoundON)
+        {
+            GetComponent<AudioSource>()?.Play();
+        }
     }
 
     protected override void Update()

@@ -21,6 +21,7 @@ public sealed class EnemyBeamTests : EnemyTest
         Assert.Same(beam, SkillKamejokoEnemy.ins);
         Assert.Equal(440, beam.damage);
         Assert.True(beam.child2!.ActiveSelf);
+        Assert.Contains(Arena.Host.Sounds, static s => s.Clip == "enemy/beam");
         var head = beam.child!;
         Assert.Equal(SkillKamejokoEnemy.NAME_HEAD, head.Name);
 
