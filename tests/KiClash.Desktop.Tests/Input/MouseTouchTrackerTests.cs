@@ -14,8 +14,11 @@ public class MouseTouchTrackerTests
     private List<Touch> Frame(bool down, float x, float y, bool onPicture = true)
     {
         _mouse.Update(down, new Vector2(x, y), onPicture, _world.Input);
-        var seen = _world.Input.Touches.ToList();
+        var seen = new List<Touch>();
+        void Look(World w) => seen = w.Input.Touches.ToList();
+        _world.FrameEnded += Look;
         _world.Step(1f / 60f);
+        _world.FrameEnded -= Look;
         return seen;
     }
 
