@@ -21,8 +21,12 @@ public partial class HeroPoser : Behaviour
     public Dictionary<string, SceneObject> parts = [];
     public Dictionary<string, Vector3> rest = [];
 
+    /// <summary>Effect pictures whose path ends in the colour family ("HeroFx/beamHead/0"); they follow the hero's level.</summary>
+    public List<SpriteRenderer> familyPictures = [];
+
     private float _clock;
     private int _auraStage = -1;
+    private int _family;
 
     protected override void Awake()
     {
@@ -57,6 +61,27 @@ public partial class HeroPoser : Behaviour
         apply(poseFor(state, t, _clock));
         tintForState(state);
         updateAura();
+        updateFamily();
+    }
+
+    private void updateFamily()
+    {
+        var family = GameSave.returnChildEnd();
+        if (family == _family)
+        {
+            return;
+        }
+
+        _family = family;
+        foreach (var picture in familyPictures)
+        {
+            var path = picture.Sprite;
+            var slash = path?.LastIndexOf('/') ?? -1;
+            if (slash > 0)
+            {
+                picture.Sprite = path![..(slash + 1)] + family;
+            }
+        }
     }
 
     private void apply(HeroPose pose)

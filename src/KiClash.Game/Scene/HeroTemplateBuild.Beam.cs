@@ -20,9 +20,9 @@ internal sealed partial class HeroTemplateBuild
         hands.LocalPosition = beamHands;
         for (var i = 0; i < CHARGE_BALLS; i++)
         {
-            var ball = HeroTemplate.sprite(world, hands, "kamejoko_ball_" + i, "HeroFx/chargeBall/0", HeroTemplate.SORT_EFFECTS, 8, additive: true, active: false);
+            var ball = follow(HeroTemplate.sprite(world, hands, "kamejoko_ball_" + i, "HeroFx/chargeBall/0", HeroTemplate.SORT_EFFECTS, 8, additive: true, active: false));
             sparks(ball.Object, 35f, -1.5f);
-            var glow = HeroTemplate.sprite(world, ball.Object, "kamejoko_glow_" + i, "HeroFx/chargeGlow/0", HeroTemplate.SORT_EFFECTS, 7, additive: true);
+            var glow = follow(HeroTemplate.sprite(world, ball.Object, "kamejoko_glow_" + i, "HeroFx/chargeGlow/0", HeroTemplate.SORT_EFFECTS, 7, additive: true));
             glow.Object.LocalScale = new Vector3(1.6f, 1.6f, 1f);
             hero._list_kamejoko_1.Add(ball.Object);
             hero._list_kamejoko_1_1.Add(glow.Object);
@@ -42,7 +42,7 @@ internal sealed partial class HeroTemplateBuild
         effect.speed = 0.28f;
         beam.magicBeam = effect;
 
-        var start = HeroTemplate.sprite(world, body, "beamStart", "HeroFx/beamStart/0", HeroTemplate.SORT_BEAMS, 3, additive: true);
+        var start = follow(HeroTemplate.sprite(world, body, "beamStart", "HeroFx/beamStart/0", HeroTemplate.SORT_BEAMS, 3, additive: true));
         effect.beamStart = start.Object;
 
         var lineObject = world.CreateInactive("line", body);
@@ -62,7 +62,7 @@ internal sealed partial class HeroTemplateBuild
         head.Layer = HeroTemplate.LAYER_HERO_SKILL;
         HeroTemplate.kinematic(head);
         head.AddComponent<CircleCollider2D>().Radius = 0.45f;
-        HeroTemplate.sprite(world, head, "headPicture", "HeroFx/beamHead/0", HeroTemplate.SORT_BEAMS, 4, additive: true);
+        follow(HeroTemplate.sprite(world, head, "headPicture", "HeroFx/beamHead/0", HeroTemplate.SORT_BEAMS, 4, additive: true));
         effect.beamEnd = head;
         var sparkles = world.CreateObject("headSparks", head);
         sparks(sparkles, 60f, 2f);

@@ -107,7 +107,7 @@ internal sealed partial class HeroTemplateBuild
         fist.isDelay = true;
         fist.timeDelay = 0.6f;
         fist.isRotateWhenMoveWithTarget = true;
-        var charge = HeroTemplate.sprite(world, fist.Object, "charge", "HeroFx/chargeGlow/0", HeroTemplate.SORT_EFFECTS, 3, additive: true);
+        var charge = follow(HeroTemplate.sprite(world, fist.Object, "charge", "HeroFx/chargeGlow/0", HeroTemplate.SORT_EFFECTS, 3, additive: true));
         fist.objDisable = charge.Object;
         fist.timeDisable = 0.55f;
         hero.listSpriteKaioken.Add(fist._sp!);
@@ -122,6 +122,7 @@ internal sealed partial class HeroTemplateBuild
         dragon.timeAlive = 2.6f;
         dragon.scaleParent = 1.4f;
         dragon.isNullParentStart = true;
+        follow(dragon._sp!);
         sparks(dragon.child!, 30f, 1f);
         return dragon;
     }

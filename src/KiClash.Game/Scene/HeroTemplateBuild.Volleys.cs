@@ -49,8 +49,8 @@ internal sealed partial class HeroTemplateBuild
         var palm = o.AddComponent<ManySkill>();
         var spread = p - ((PALMS_PER_VOLLEY - 1) / 2f);
         palm.flyTo = new Vector2(12f - (MathF.Abs(spread) * 0.4f), spread * 0.8f);
-        palm.child = HeroTemplate.sprite(world, o, "body", "HeroFx/palm/0", HeroTemplate.SORT_EFFECTS, 4, additive: true).Object;
-        palm.effectEnd = HeroTemplate.sprite(world, o, "impact", "HeroFx/impact/0", HeroTemplate.SORT_EFFECTS, 6, additive: true, active: false).Object;
+        palm.child = follow(HeroTemplate.sprite(world, o, "body", "HeroFx/palm/0", HeroTemplate.SORT_EFFECTS, 4, additive: true)).Object;
+        palm.effectEnd = follow(HeroTemplate.sprite(world, o, "impact", "HeroFx/impact/0", HeroTemplate.SORT_EFFECTS, 6, additive: true, active: false)).Object;
         var anim = o.AddComponent<Animator>();
         anim.AddState("fly", many_skill_parent.STOP_ANIMATION_AFTER);
         palm.animator = anim;
@@ -102,6 +102,7 @@ internal sealed partial class HeroTemplateBuild
         blast.speed = 6f;
         blast._ren = HeroTemplate.sprite(world, o, "body", "HeroFx/homing/0", HeroTemplate.SORT_EFFECTS, 4, additive: true);
         blast.objEffect = HeroTemplate.flash(world, o, "hitFlash", "HeroFx/impact/0", 0.25f, Vector3.Zero);
+        follow(blast.objEffect.GetComponent<SpriteRenderer>()!);
         var trail = o.AddComponent<TrailRenderer>();
         trail.Width = 0.25f;
         trail.Time = 0.3f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Game.Battle;
 
@@ -22,4 +23,11 @@ internal sealed partial class HeroTemplateBuild(World world, SceneObject root, P
 
     /// <summary>Where the charge gathers in the hands before the beam.</summary>
     public static readonly Vector3 beamHands = new(1f, 0.5f, 0f);
+
+    /// <summary>The picture takes the colour family of the hero's level as it changes.</summary>
+    public SpriteRenderer follow(SpriteRenderer picture)
+    {
+        root.GetComponent<HeroPoser>()?.familyPictures.Add(picture);
+        return picture;
+    }
 }

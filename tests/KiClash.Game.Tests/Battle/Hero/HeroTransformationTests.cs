@@ -165,6 +165,9 @@ public sealed class HeroTransformationTests : HeroTest
         Assert.Equal(1, hero.lineKamejoko!.Family);
         Assert.Equal("HeroFx/beamBody/1", hero.lineKamejoko.Texture);
         Assert.All(hero.lstManySkill.SelectMany(g => g.lstTrail), t => Assert.Equal(1, t.Family));
+        var head = hero._skill_kamejoko_2!.magicBeam!.beamEnd!.Find("headPicture")!.GetComponent<SpriteRenderer>()!;
+        Assert.Equal("HeroFx/beamHead/1", head.Sprite);
+        Assert.Equal("HeroFx/dragon/1", hero.list_skill_dragon[0]._sp!.Sprite);
     }
 
     [Fact]
