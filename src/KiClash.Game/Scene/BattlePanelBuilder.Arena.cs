@@ -27,11 +27,14 @@ public static partial class BattlePanelBuilder
     /// <summary>Right edge of the looper: a panel touching it lies wholly left of the view.</summary>
     public const float looperRight = -16.5f;
 
-    /// <summary>Where the enemies wander: the right half of the arena, within reach of the hero's shots.</summary>
+    /// <summary>
+    /// Where the enemies wander: the right half of the arena, within reach of the hero's shots,
+    /// and no lower than where they step in, so their feet stay above the skill buttons.
+    /// </summary>
     public static readonly Vector2[] movePoints =
     [
-        new(1.8f, -2.6f), new(4.6f, -3.0f), new(7.2f, -1.8f), new(2.6f, 0.2f),
-        new(5.4f, 1.2f), new(7.4f, 2.0f), new(3.8f, -1.2f),
+        new(1.8f, -2.0f), new(4.4f, -1.6f), new(6.8f, -0.8f), new(2.6f, 0.6f),
+        new(5.2f, 1.6f), new(7.0f, 2.4f), new(3.6f, -0.4f),
     ];
 
     public static void setContactMatrix(World world)

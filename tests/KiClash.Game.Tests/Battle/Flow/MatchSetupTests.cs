@@ -196,4 +196,29 @@ public sealed class MatchSetupTests : BattleFlowTest
         Assert.True(hero.IsDestroyed && first.IsDestroyed);
         Assert.Equal(created, c.listEnemyPreLoad);
     }
+
+    [Fact]
+    public void The_arena_holds_its_markers_walls_and_contact_rules()
+    {
+        Open(1);
+        foreach (var name in new[] { "_target_kamejoko", "_target_kaioken", "_target_manySkill", "_target_kamejoko_Enemy", "_target_skill3", "BGLooper" })
+        {
+            Assert.NotNull(World.Find(name));
+        }
+
+        var wall = World.FindWithTag("End")!;
+        Assert.True(wall.Position.X < -8.9f);
+        Assert.Equal(new System.Numerics.Vector3(0, 10, 0), World.Find("_target_skill3")!.LocalPosition);
+
+        var physics = World.Physics;
+        Assert.False(physics.LayersCollide(BattlePanelBuilder.LayerEnemySkill, BattlePanelBuilder.LayerEnemy));
+        Assert.False(physics.LayersCollide(BattlePanelBuilder.LayerHeroSkill, BattlePanelBuilder.LayerHero));
+        Assert.True(physics.LayersCollide(BattlePanelBuilder.LayerHeroSkill, BattlePanelBuilder.LayerEnemy));
+        Assert.True(physics.LayersCollide(BattlePanelBuilder.LayerEnemySkill, BattlePanelBuilder.LayerHero));
+        Assert.True(physics.LayersCollide(BattlePanelBuilder.LayerHeroSkill, BattlePanelBuilder.LayerEnemySkill));
+        for (var layer = 0; layer < 32; layer++)
+        {
+            Assert.Equal(layer == BattlePanelBuilder.LayerMarker, physics.LayersCollide(BattlePanelBuilder.LayerArena, layer));
+        }
+    }
 }
