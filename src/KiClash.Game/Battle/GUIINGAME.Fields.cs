@@ -1,6 +1,7 @@
 using KiClash.Engine.Animation;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
+using KiClash.Game.Skills;
 
 namespace KiClash.Game.Battle;
 
@@ -32,6 +33,8 @@ public sealed partial class GUIINGAME
     public runScore? runGold;
 
     public Animator? animGold;
+
+    public SetPositionAnim? setPosGold;
 
     public SceneObject? numPeaceGreen;
 

@@ -19,10 +19,8 @@ public sealed partial class GUIINGAME
         runAnimEatGold();
     }
 
-    /// <summary>The flying-gold animation; it has no pictures of its own yet.</summary>
-    public void runAnimEatGold()
-    {
-    }
+    /// <summary>The flying-gold animation with its clinks.</summary>
+    public void runAnimEatGold() => setPosGold?.runAnim();
 
     private static string gold(int n) => n.ToString("N0", CultureInfo.InvariantCulture);
 

@@ -21,6 +21,9 @@ public sealed class HudAnimation : Behaviour
 
         /// <summary>Swells and settles during "run"; always seen.</summary>
         Pulse,
+
+        /// <summary>Flies in from <see cref="from"/> (relative to where it rests) during "run"; unseen otherwise.</summary>
+        FlyIn,
     }
 
     public Animator? anim;
@@ -32,6 +35,8 @@ public sealed class HudAnimation : Behaviour
     public float peakAlpha = 1;
 
     public float rise = 70;
+
+    public Vector3 from;
 
     private Vector3 _home;
     private bool _homeSet;
@@ -59,6 +64,11 @@ public sealed class HudAnimation : Behaviour
             case Look.RiseFade:
                 target.Color = target.Color.WithAlpha(running ? peakAlpha * (1 - (t * t)) : 0);
                 target.Object.LocalPosition = _home - new Vector3(0, rise * t, 0);
+                break;
+            case Look.FlyIn:
+                var e = 1 - ((1 - t) * (1 - t));
+                target.Color = target.Color.WithAlpha(running ? peakAlpha : 0);
+                target.Object.LocalPosition = _home + (from * (1 - e));
                 break;
             case Look.Pulse:
                 var s = 1 + (0.25f * MathF.Sin(MathF.PI * t));

@@ -59,6 +59,12 @@ public sealed class UIController : Behaviour
             return false;
         }
 
+        if (panelBattle.ActiveSelf)
+        {
+            Log.Error($"A match is already running; level {level} was not opened");
+            return false;
+        }
+
         var fault = gameController.checkLevel(advance, level, hero);
         if (fault is not null)
         {

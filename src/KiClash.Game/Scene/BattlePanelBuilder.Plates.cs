@@ -5,6 +5,7 @@ using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Battle;
+using KiClash.Game.Skills;
 
 namespace KiClash.Game.Scene;
 
@@ -56,6 +57,22 @@ public static partial class BattlePanelBuilder
         pulse.anim = hud.animGold;
         pulse.target = hud.txtGold;
         pulse.look = HudAnimation.Look.Pulse;
+
+        // A coin flies up from the arena to the counter.
+        var coin = image(world, goldBar.Object, "FlyingGold", "UI/IconGold", new Vector2(-70, 0), new Vector2(40, 40));
+        coin.Color = coin.Color.WithAlpha(0);
+        var flight = coin.Object.AddComponent<Animator>();
+        flight.AddState("run", 0.6f, next: "idle").AddState("idle", 1, loop: true);
+        var fly = coin.Object.AddComponent<HudAnimation>();
+        fly.anim = flight;
+        fly.target = coin;
+        fly.look = HudAnimation.Look.FlyIn;
+        fly.from = new Vector3(-260, 300, 0);
+        hud.setPosGold = goldBar.Object.AddComponent<SetPositionAnim>();
+        hud.setPosGold.animator = flight;
+        hud.setPosGold.source = hud._source;
+        hud.setPosGold.listClip.AddRange(["coin", "coin"]);
+        hud.setPosGold.listTime.AddRange([0.45f, 0.6f]);
     }
 
     /// <summary>A bar: a dark track with the fill picture over it, cut from the left.</summary>

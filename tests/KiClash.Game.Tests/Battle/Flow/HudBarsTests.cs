@@ -116,6 +116,9 @@ public sealed class HudBarsTests : BattleFlowTest
         Assert.Equal("12,345", Hud.txtGold!.Value);
         Assert.Equal(12345, Hud.runGold!.score);
         Assert.Equal("run", Hud.animGold!.CurrentName);
+        Assert.Equal("run", Hud.setPosGold!.animator!.CurrentName);
+        Host.StepSeconds(0.7);
+        Assert.Equal(2, Host.Sounds.Count(s => s.Clip == "coin"));
     }
 
     [Fact]
