@@ -17,6 +17,7 @@ public sealed class PhysicsWorld
     private HashSet<(Collider2D A, Collider2D B)> _contacts = [];
     private HashSet<(Collider2D A, Collider2D B)> _next = [];
     private readonly List<Collider2D> _live = [];
+    private (Bounds2D Box, Collider2D C, Rigidbody2D? Body)[] _boxes = [];
     private int _nextOrder;
 
     internal PhysicsWorld(World world)
@@ -101,19 +102,24 @@ public sealed class PhysicsWorld
     {
         _next.Clear();
         var n = _live.Count;
-        var boxes = new (Bounds2D Box, Collider2D C)[n];
-        for (var i = 0; i < n; i++)
+        if (_boxes.Length < n)
         {
-            boxes[i] = (_live[i].WorldBounds(), _live[i]);
+            _boxes = new (Bounds2D, Collider2D, Rigidbody2D?)[n * 2];
         }
 
-        Array.Sort(boxes, static (x, y) => x.Box.Min.X.CompareTo(y.Box.Min.X));
+        var boxes = _boxes;
         for (var i = 0; i < n; i++)
         {
-            var (box, a) = boxes[i];
+            boxes[i] = (_live[i].WorldBounds(), _live[i], _live[i].AttachedBody);
+        }
+
+        Array.Sort(boxes, 0, n, BoxOrder.Instance);
+        for (var i = 0; i < n; i++)
+        {
+            var (box, a, bodyA) = boxes[i];
             for (var j = i + 1; j < n; j++)
             {
-                var (other, b) = boxes[j];
+                var (other, b, bodyB) = boxes[j];
                 if (other.Min.X > box.Max.X)
                 {
                     break;
@@ -124,8 +130,6 @@ public sealed class PhysicsWorld
                     continue;
                 }
 
-                var bodyA = a.AttachedBody;
-                var bodyB = b.AttachedBody;
                 if (bodyA is not null && bodyA == bodyB)
                 {
                     continue;
@@ -222,4 +226,11 @@ public sealed class PhysicsWorld
     private int Order(Collider2D c) => _order.TryGetValue(c, out var o) ? o : int.MaxValue;
 
     private (Collider2D, Collider2D) Key(Collider2D a, Collider2D b) => Order(a) <= Order(b) ? (a, b) : (b, a);
+
+    private sealed class BoxOrder : IComparer<(Bounds2D Box, Collider2D C, Rigidbody2D? Body)>
+    {
+        public static readonly BoxOrder Instance = new();
+
+        public int Compare((Bounds2D Box, Collider2D C, Rigidbody2D? Body) x, (Bounds2D Box, Collider2D C, Rigidbody2D? Body) y) => x.Box.Min.X.CompareTo(y.Box.Min.X);
+    }
 }

@@ -31,7 +31,7 @@ public sealed partial class World
         {
             Clock.InFixedStep = true;
             Clock.AdvanceFixed();
-            foreach (var b in Behaviours.ToArray())
+            foreach (var b in SnapshotBehaviours())
             {
                 if (b.IsLive && b.Stage == LifeStage.Started)
                 {
@@ -50,7 +50,7 @@ public sealed partial class World
         }
 
         UI.Process(Input);
-        foreach (var b in Behaviours.ToArray())
+        foreach (var b in SnapshotBehaviours())
         {
             if (b.IsLive && b.Stage == LifeStage.Started)
             {
@@ -76,7 +76,7 @@ public sealed partial class World
 
         Tickers.RemoveAll(static t => !t.IsTickerAlive);
 
-        foreach (var b in Behaviours.ToArray())
+        foreach (var b in SnapshotBehaviours())
         {
             if (b.IsLive && b.Stage == LifeStage.Started)
             {
@@ -106,6 +106,20 @@ public sealed partial class World
 
         FrameEnded?.Invoke(this);
         Input.EndFrame();
+    }
+
+    private Behaviour[] _behaviourScratch = [];
+
+    /// <summary>The behaviours as they stand now; ones added during the loop wait for the next one.</summary>
+    private ReadOnlySpan<Behaviour> SnapshotBehaviours()
+    {
+        if (_behaviourScratch.Length < Behaviours.Count)
+        {
+            _behaviourScratch = new Behaviour[Behaviours.Count * 2];
+        }
+
+        Behaviours.CopyTo(_behaviourScratch);
+        return _behaviourScratch.AsSpan(0, Behaviours.Count);
     }
 
     /// <summary>Steps whole frames of 1/60 s until <paramref name="seconds"/> of unscaled time have passed.</summary>

@@ -9,4 +9,6 @@ namespace KiClash.Engine.UI;
 public sealed class Canvas : Component
 {
     public int SortOrder { get; set; }
+
+    internal override void OnAttached() => World.UI.Register(this);
 }

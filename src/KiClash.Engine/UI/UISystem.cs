@@ -15,6 +15,7 @@ public sealed class UISystem
 
     private readonly World _world;
     private readonly Dictionary<int, PointerState> _pointers = [];
+    private readonly List<Canvas> _canvases = [];
     private InputField? _focusedField;
 
     internal UISystem(World world) => _world = world;
@@ -25,9 +26,13 @@ public sealed class UISystem
         var list = new List<UIElement>();
         var canvases = new List<(Canvas C, int Index)>();
         var i = 0;
-        foreach (var c in _world.FindObjectsOfType<Canvas>())
+        _canvases.RemoveAll(static c => c.IsDestroyed);
+        foreach (var c in _canvases)
         {
-            canvases.Add((c, i++));
+            if (c.Object.ActiveInHierarchy)
+            {
+                canvases.Add((c, i++));
+            }
         }
 
         canvases.Sort(static (a, b) => a.C.SortOrder != b.C.SortOrder ? a.C.SortOrder.CompareTo(b.C.SortOrder) : a.Index.CompareTo(b.Index));
@@ -40,9 +45,10 @@ public sealed class UISystem
     }
 
     /// <summary>The element a pointer at <paramref name="point"/> would hit, or null.</summary>
-    public UIElement? HitTest(Vector2 point)
+    public UIElement? HitTest(Vector2 point) => HitTest(DrawOrder(), point);
+
+    private static UIElement? HitTest(List<UIElement> order, Vector2 point)
     {
-        var order = DrawOrder();
         for (var i = order.Count - 1; i >= 0; i--)
         {
             var e = order[i];
@@ -63,8 +69,15 @@ public sealed class UISystem
 
     public InputField? FocusedField => _focusedField;
 
+    internal void Register(Canvas canvas) => _canvases.Add(canvas);
+
     internal void Process(InputState input)
     {
+        if (input.TouchCount == 0 && _focusedField is null && !input.AnyKeyDown)
+        {
+            return;
+        }
+
         foreach (var t in input.Touches)
         {
             switch (t.Phase)
@@ -128,7 +141,7 @@ public sealed class UISystem
             }
 
             var graphic = button.Object.GetComponent<UIElement>();
-            var hit = graphic is null ? null : HitTest(graphic.CanvasRect.Center);
+            var hit = graphic is null ? null : HitTest(order, graphic.CanvasRect.Center);
             if (hit is not null && hit.Object.GetComponentInParent<Button>() == button)
             {
                 button.Click();
