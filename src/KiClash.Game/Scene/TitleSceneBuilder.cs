@@ -35,6 +35,7 @@ public static class TitleSceneBuilder
 
         var top = goldPlate.Object.AddComponent<Top>();
         top.txtGold = txt;
+        top.getCurrentGold();
         goldBar = goldPlate.Object;
 
         var play = AddImage(world, panel, "btnPlay", "UI/Button", new Vector2(640, 590), new Vector2(320, 84));
