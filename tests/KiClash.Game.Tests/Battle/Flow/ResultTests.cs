@@ -75,6 +75,27 @@ public sealed class ResultTests : BattleFlowTest
     }
 
     [Fact]
+    public void Replay_rebuilds_the_scene_running_and_costs_nothing()
+    {
+        setLadder(false, 7);
+        var t0 = Open(3);
+        StepUntil(t0, 8);
+        var oldHud = Hud;
+        Hud.pauseGame();
+        Ui.panelBattle!.Find("CanvasBattle/PauseOverlay/Panel/btnReplay")!.GetComponent<Engine.UI.Button>()!.Click();
+        Host.Step(2);
+
+        Assert.NotSame(oldHud, GUIINGAME.ins);
+        Assert.True(oldHud.IsDestroyed);
+        Assert.True(Shown(Ui.panelHome));
+        Assert.False(Shown(Ui.panelBattle));
+        Assert.Equal(1, World.Clock.TimeScale);
+        Assert.False(GameSave.pauseGame);
+        Assert.Equal(7, ladder(false));
+        Assert.True(Ui.openBattle(3, false, DEFINE.SONGOKU));
+    }
+
+    [Fact]
     public void Home_once_the_match_is_decided_does_not_cost_a_second_level()
     {
         setLadder(false, 7);
