@@ -1,4 +1,6 @@
+using KiClash.Game.Battle;
 using KiClash.Game.Menus;
+using KiClash.Game.Skills;
 
 namespace KiClash.Game;
 
@@ -13,6 +15,17 @@ public static class GameStatics
         GameSave.resetRuntime();
         GameSave.resetHooks();
         GameRandom.reseed(seed);
+        GameController.isStartGame = false;
+
+        // Scene singletons: a new scene sets them again as its objects wake.
         Top.ins = null;
+        UIController.ins = null;
+        GUIINGAME.ins = null;
+        GameController.instance = null;
+        bgGameController.ins = null;
+        BonusController.ins = null;
+        ColorController.ins = null;
+        SkillKamejoko.ins = null;
+        SkillKamejokoEnemy.ins = null;
     }
 }

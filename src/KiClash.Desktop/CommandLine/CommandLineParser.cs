@@ -14,6 +14,7 @@ internal static class CommandLineParser
     public static readonly IReadOnlyList<(string Name, string Help)> Commands =
     [
         (LaunchOptions.PlayCommand, "open the game window (the default)"),
+        (LaunchOptions.SimulateCommand, "play matches headless with the bot and print one JSON line each"),
     ];
 
     public static readonly IReadOnlyList<OptionRow> Options =
@@ -36,6 +37,12 @@ internal static class CommandLineParser
         new("--frame-stats", "FILE", "write median and 99th-percentile frame times (JSON) to FILE at exit; also $KICLASH_FRAME_STATS",
             static (o, v) => o with { FrameStatsFile = OptionValues.Path(v) }),
         new("--render-check", null, "draw the renderer's test card instead of the game", static (o, _) => o with { RenderCheck = true }),
+        new("--level", "N", "open ladder level N straight away (simulate: the level to play)", static (o, v) => o with { Level = OptionValues.Int(v, 1, 40) }),
+        new("--mode", "MODE", "normal or advance ladder for --level (default normal)", static (o, v) => o with { Advance = OptionValues.Mode(v) }),
+        new("--hero", "HERO", "SONGOKU or VEGETA for --level (default: the stored hero)", static (o, v) => o with { Hero = OptionValues.Hero(v) }),
+        new("--ssj", "S", "simulate: transformation level unlocked, 0 to 20 (default 1)", static (o, v) => o with { Ssj = OptionValues.Int(v, 0, 20) }),
+        new("--all", null, "simulate: every level of both ladders; writes a table and a chart", static (o, _) => o with { All = true }),
+        new("--out", "DIR", "simulate --all: folder for the table and chart (default docs)", static (o, v) => o with { OutDir = OptionValues.Path(v) }),
         new("--fps", "N", "frame-rate cap, 0 for none (default 60)", static (o, v) => o with { TargetFps = OptionValues.Int(v, 0, 1000) }),
     ];
 
@@ -139,6 +146,16 @@ internal static class CommandLineParser
         if ((options.ScreenshotFile is not null || options.WindowShotFile is not null) && options.Frames is null)
         {
             options = options with { Frames = DefaultScreenshotFrames };
+        }
+
+        if (options is { Level: > 36, Advance: true })
+        {
+            return ParseResult.Fail($"--level: the advance ladder has 36 levels, got {options.Level}");
+        }
+
+        if (options.Command == LaunchOptions.SimulateCommand && !options.All && options.Level is null)
+        {
+            return ParseResult.Fail("simulate needs --level N or --all");
         }
 
         if (options.FrameStatsFile is null && environment("KICLASH_FRAME_STATS") is { Length: > 0 } statsFile)

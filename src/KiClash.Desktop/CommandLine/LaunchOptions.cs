@@ -5,6 +5,8 @@ internal sealed record LaunchOptions
 {
     public const string PlayCommand = "play";
 
+    public const string SimulateCommand = "simulate";
+
     /// <summary>The sub-command; "play" opens the window.</summary>
     public string Command { get; init; } = PlayCommand;
 
@@ -42,4 +44,21 @@ internal sealed record LaunchOptions
 
     /// <summary>Frame-rate cap; 0 runs as fast as the machine allows (for benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
+
+    /// <summary>Open this ladder level at once (with <see cref="Advance"/> and <see cref="Hero"/>).</summary>
+    public int? Level { get; init; }
+
+    /// <summary>The advance ladder instead of the normal one.</summary>
+    public bool Advance { get; init; }
+
+    public string? Hero { get; init; }
+
+    /// <summary>Transformation level unlocked for a simulated match.</summary>
+    public int? Ssj { get; init; }
+
+    /// <summary>Simulate every level of both ladders.</summary>
+    public bool All { get; init; }
+
+    /// <summary>Where the simulator writes its table and chart.</summary>
+    public string? OutDir { get; init; }
 }

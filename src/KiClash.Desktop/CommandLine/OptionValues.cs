@@ -22,6 +22,21 @@ internal static class OptionValues
         return n;
     }
 
+    /// <summary>"normal" or "advance"; true for advance.</summary>
+    public static bool Mode(string value) => value switch
+    {
+        "normal" => false,
+        "advance" => true,
+        _ => throw new FormatException($"expected normal or advance, got '{value}'"),
+    };
+
+    /// <summary>One of the two heroes, as the game names them.</summary>
+    public static string Hero(string value) => value switch
+    {
+        "SONGOKU" or "VEGETA" => value,
+        _ => throw new FormatException($"expected SONGOKU or VEGETA, got '{value}'"),
+    };
+
     public static string Path(string value)
     {
         if (string.IsNullOrWhiteSpace(value))

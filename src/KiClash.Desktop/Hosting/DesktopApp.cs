@@ -22,6 +22,13 @@ internal static class DesktopApp
 {
     public static int Run(LaunchOptions options)
     {
+        if (options.Command == LaunchOptions.SimulateCommand)
+        {
+            // Headless: no window, no data folder; every match starts from a fresh in-memory save.
+            Log.Route(static line => Console.Error.WriteLine(line), static _ => { });
+            return Simulation.SimulateCommand.Run(options);
+        }
+
         string dataFolder;
         try
         {
@@ -57,10 +64,8 @@ internal static class DesktopApp
 
         var seed = options.Seed ?? Random.Shared.Next();
         Log.Debug($"seed {seed}");
-        if (options.Autoplay)
-        {
-            Log.Debug("autoplay asked for; the game has no autoplayer to hand it to yet");
-        }
+        GameRandom.reseed(seed);
+        KiClash.Game.Battle.DevKeys.enabled = options.Dev;
 
         if (DisplayProbe.WhyNot() is { } why)
         {
@@ -107,6 +112,11 @@ internal static class DesktopApp
         else
         {
             GameBoot.Start(world);
+            OpenAskedMatch(options);
+            if (options.Autoplay)
+            {
+                AutoplayKeeper.Attach(world);
+            }
         }
 
         var stats = options.FrameStatsFile is null ? null : new FrameStats();
@@ -118,6 +128,21 @@ internal static class DesktopApp
         }
 
         return code;
+    }
+
+    /// <summary>--level opens a match at once; a level that cannot be played leaves the player at home (the reason is logged).</summary>
+    private static void OpenAskedMatch(LaunchOptions options)
+    {
+        if (options.Level is not { } level)
+        {
+            return;
+        }
+
+        var hero = options.Hero ?? (GameSave.getTypeHero() == DEFINE.VEGETA ? DEFINE.VEGETA : DEFINE.SONGOKU);
+        if (!GameBoot.OpenMatch(level, options.Advance, hero))
+        {
+            Log.Error($"--level {level}: the match could not be opened");
+        }
     }
 
     /// <summary>

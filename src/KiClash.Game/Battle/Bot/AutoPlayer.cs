@@ -20,6 +20,9 @@ public sealed class AutoPlayer : Behaviour
     private float _wobble = 0.5f;
     private int _ssjPresses;
     private float _thinkLeft;
+    private int _steerFrames;
+    private Vector2 _goal;
+    private readonly Dictionary<string, Button> _buttons = new(StringComparer.Ordinal);
 
     /// <summary>Seconds between decisions, so the bot reacts about as fast as a quick player.</summary>
     public float ThinkInterval { get; set; } = 0.12f;
@@ -125,8 +128,18 @@ public sealed class AutoPlayer : Behaviour
 
     private bool tap(string buttonName)
     {
-        var button = World.Find(buttonName)?.GetComponent<Button>();
-        if (button is null || !button.CanClick)
+        if (!_buttons.TryGetValue(buttonName, out var button) || button.IsDestroyed)
+        {
+            button = World.Find(buttonName)?.GetComponent<Button>();
+            if (button is null)
+            {
+                return false;
+            }
+
+            _buttons[buttonName] = button;
+        }
+
+        if (!button.CanClick)
         {
             return false;
         }
@@ -143,8 +156,14 @@ public sealed class AutoPlayer : Behaviour
     /// <summary>Keeps a finger moving on the left half toward where the hero should stand.</summary>
     private void steer(PlayerNPC hero)
     {
-        var want = AutoPlayerSteering.Goal(World, hero);
-        var screen = World.Camera.WorldToScreen(want);
+        // Looking around costs a walk of the scene, so the bot looks a few times a second.
+        if (_steerFrames-- <= 0)
+        {
+            _steerFrames = 3;
+            _goal = AutoPlayerSteering.Goal(World, hero);
+        }
+
+        var screen = World.Camera.WorldToScreen(_goal);
         screen.X = Math.Clamp(screen.X, 4, (KiClash.Engine.Rendering.Camera2D.DesignWidth / 2) - 4);
         screen.Y = Math.Clamp(screen.Y, 4, KiClash.Engine.Rendering.Camera2D.DesignHeight - 4);
 

@@ -40,6 +40,8 @@ public static class MatchSimulator
         }
 
         host.World.CreateObject("AutoPlayer").AddComponent<AutoPlayer>();
+        // The figure that matters is how fast a match plays, so building the scene is not counted.
+        started = clock();
         var killsBefore = GameSave.ReadPlayerPrefebsInt(DEFINE.KILL);
         var heroHp = 0;
         var result = "DRAW";
