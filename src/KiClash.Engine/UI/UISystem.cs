@@ -130,12 +130,14 @@ public sealed class UISystem
             return;
         }
 
+        // Each key clicks at most one button, the top-most one it can reach, chosen before any
+        // click runs, so a key that closes a dialog never also presses what was under it.
         var order = DrawOrder();
-        var seen = new HashSet<Button>();
+        var chosen = new Dictionary<Key, Button>();
         for (var i = order.Count - 1; i >= 0; i--)
         {
             var button = order[i].Object.GetComponentInParent<Button>();
-            if (button is null || button.HotKey == Key.None || !seen.Add(button) || !input.GetKeyDown(button.HotKey) || !button.CanClick)
+            if (button is null || button.HotKey == Key.None || chosen.ContainsKey(button.HotKey) || !input.GetKeyDown(button.HotKey) || !button.CanClick)
             {
                 continue;
             }
@@ -144,8 +146,13 @@ public sealed class UISystem
             var hit = graphic is null ? null : HitTest(order, graphic.CanvasRect.Center);
             if (hit is not null && hit.Object.GetComponentInParent<Button>() == button)
             {
-                button.Click();
+                chosen[button.HotKey] = button;
             }
+        }
+
+        foreach (var button in chosen.Values)
+        {
+            button.Click();
         }
     }
 
