@@ -1,5 +1,7 @@
 using KiClash.Assets.Painting;
+using KiClash.Assets.Pictures.Arena;
 using KiClash.Assets.Pictures.Heroes;
+using KiClash.Assets.Pictures.Hud;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
 
@@ -22,5 +24,8 @@ public static class GamePictures
         book.Register("Title/Logo", _ => LogoPainter.Paint());
         book.Register(UiPainter.Prefix, UiPainter.Paint, UiPainter.KnownPaths);
         book.Register(new HeroPainter());
+        book.Register(new ArenaPainter());
+        book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
+        book.Register(new DialogPiecesPainter());
     }
 }
