@@ -22,5 +22,7 @@ public static class GamePictures
         book.Register("Title/Logo", _ => LogoPainter.Paint());
         book.Register(UiPainter.Prefix, UiPainter.Paint, UiPainter.KnownPaths);
         book.Register(new HeroPainter());
+        book.Register(new Pictures.Enemies.EnemyBodyPainter());
+        book.Register(new Pictures.Enemies.EnemyPortraitPainter());
     }
 }
