@@ -1,5 +1,7 @@
 using KiClash.Assets.Painting;
 using KiClash.Assets.Pictures.Arena;
+using KiClash.Assets.Pictures.Enemies;
+using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
 using KiClash.Assets.Pictures.Hud;
 using KiClash.Assets.Pictures.Title;
@@ -24,6 +26,11 @@ public static class GamePictures
         book.Register("Title/Logo", _ => LogoPainter.Paint());
         book.Register(UiPainter.Prefix, UiPainter.Paint, UiPainter.KnownPaths);
         book.Register(new HeroPainter());
+        book.Register(new HeroPartsPainter());
+        book.Register(new HeroAvatarPainter());
+        book.Register(new HeroFxPainter());
+        book.Register(new EnemyBodyPainter());
+        book.Register(new EnemyPortraitPainter());
         book.Register(new ArenaPainter());
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());

@@ -1,0 +1,8 @@
+namespace KiClash.Assets.Pictures.Enemies;
+
+internal enum EyePupil
+{
+    Dot,
+    Slit,
+    None,
+}
