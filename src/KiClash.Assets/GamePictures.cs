@@ -1,4 +1,5 @@
 using KiClash.Assets.Painting;
+using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
@@ -22,5 +23,8 @@ public static class GamePictures
         book.Register("Title/Logo", _ => LogoPainter.Paint());
         book.Register(UiPainter.Prefix, UiPainter.Paint, UiPainter.KnownPaths);
         book.Register(new HeroPainter());
+        book.Register(new HeroPartsPainter());
+        book.Register(new HeroAvatarPainter());
+        book.Register(new HeroFxPainter());
     }
 }
