@@ -8,13 +8,33 @@ internal static class FigureInk
 {
     public const float Outline = 2.6f;
 
+    // At battle size (half the menu picture) lines keep a readable width instead of shrinking with the figure.
+    private const float MinOutlinePixels = 2f;
+    private const float MinLinePixels = 1.2f;
+
     /// <summary>Limbs on the far side sit a step darker, which reads as depth without any blur.</summary>
     public static Tone Side(Tone tone, LimbSide side) => side == LimbSide.Front
         ? tone
         : new Tone(Ink.Darken(tone.Fill, 0.14f), Ink.Darken(tone.Shade, 0.14f), Ink.Darken(tone.Light, 0.14f), tone.Outline);
 
     public static void Part(SKCanvas canvas, SKPath shape, Tone tone, float shade = 0.3f, float rim = 0f) =>
-        Cel.Draw(canvas, shape, tone, Outline, shade, rim);
+        Cel.Draw(canvas, shape, tone, AtLeast(canvas, Outline, MinOutlinePixels), shade, rim);
+
+    /// <summary>An open stroke (brow, mouth, lid) that stays readable however small the figure is drawn.</summary>
+    public static void Line(SKCanvas canvas, SKPath line, SKColor color, float width) =>
+        Cel.Line(canvas, line, color, AtLeast(canvas, width, MinLinePixels));
+
+    /// <summary>The canvas's scale: picture pixels per figure pixel.</summary>
+    public static float ScaleOf(SKCanvas canvas)
+    {
+        var m = canvas.TotalMatrix;
+        return MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
+    }
+
+    /// <summary>The outline width on the device, once <see cref="Part"/> has applied its minimum.</summary>
+    public static float OutlinePixels(SKCanvas canvas) => AtLeast(canvas, Outline, MinOutlinePixels) * ScaleOf(canvas);
+
+    private static float AtLeast(SKCanvas canvas, float width, float minPixels) => MathF.Max(width, minPixels / MathF.Max(0.01f, ScaleOf(canvas)));
 
     /// <summary>A crease or fold line inside a shape, in the shape's shadow tone.</summary>
     public static void Crease(SKCanvas canvas, Tone tone, float width, params SKPoint[] points)
@@ -34,7 +54,7 @@ internal static class FigureInk
         }
 
         using var path = builder.Detach();
-        Cel.Line(canvas, path, Ink.Darken(tone.Shade, 0.15f), width);
+        Line(canvas, path, Ink.Darken(tone.Shade, 0.15f), width);
     }
 
     public static SKPoint Towards(SKPoint from, SKPoint to, float distance)

@@ -107,6 +107,13 @@ public static class HairPart
     /// <summary>Turns a lock's direction towards straight up by <paramref name="rise"/>.</summary>
     private static float Lift(float angle, float rise)
     {
+        // Measure locks that hang down the back from behind (-270..90), so lifting them turns them
+        // up over the back of the head rather than round through the face.
+        if (angle > 90f)
+        {
+            angle -= 360f;
+        }
+
         var upright = -90f + ((angle + 90f) * 0.35f);
         return angle + ((upright - angle) * rise);
     }

@@ -61,20 +61,20 @@ public static class HeadPart
         brows.MoveTo(At(body, 18, -5 + (fierce * 0.6f)));
         brows.LineTo(At(body, 27, -10));
         using var browPath = brows.Detach();
-        Cel.Line(canvas, browPath, line, 4.2f * k);
+        FigureInk.Line(canvas, browPath, line, 4.2f * k);
 
         using var nose = new SKPathBuilder();
         nose.MoveTo(At(body, 22, 3));
         nose.LineTo(At(body, 29, 12));
         nose.LineTo(At(body, 23, 14));
         using var nosePath = nose.Detach();
-        Cel.Line(canvas, nosePath, Ink.Darken(look.Skin.Shade, 0.3f), 2f * k);
+        FigureInk.Line(canvas, nosePath, Ink.Darken(look.Skin.Shade, 0.3f), 2f * k);
 
         using var mouth = new SKPathBuilder();
         mouth.MoveTo(At(body, 11, 22));
         mouth.QuadTo(At(body, 17, 20 + (fierce * 0.4f)), At(body, 23, 22));
         using var mouthPath = mouth.Detach();
-        Cel.Line(canvas, mouthPath, line, 2.2f * k);
+        FigureInk.Line(canvas, mouthPath, line, 2.2f * k);
     }
 
     /// <param name="inward">+1 when the eye's inner corner is on its right, -1 on its left.</param>
@@ -107,6 +107,6 @@ public static class HeadPart
         lid.MoveTo(outer);
         lid.QuadTo(new SKPoint(centre.X, centre.Y - (6f * k)), inner);
         using var lidPath = lid.Detach();
-        Cel.Line(canvas, lidPath, HeroLook.FigureLine, 2.6f * k);
+        FigureInk.Line(canvas, lidPath, HeroLook.FigureLine, 2.6f * k);
     }
 }

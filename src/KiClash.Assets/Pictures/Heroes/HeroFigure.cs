@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace KiClash.Assets.Pictures.Heroes;
 
-/// <summary>Draws a whole hero from its parts, back to front.</summary>
+/// <summary>Draws a whole hero: its aura, then the body parts back to front, then the sparks in front.</summary>
 public static class HeroFigure
 {
     public static void Draw(SKCanvas canvas, HeroLook look, HeroSkeleton body)
@@ -13,22 +13,26 @@ public static class HeroFigure
         var save = canvas.SaveLayer();
         GroundShadow(canvas, body);
         AuraPart.DrawBehind(canvas, look, body);
-        TorsoPart.DrawBehind(canvas, look, body);
-        HairPart.DrawBehind(canvas, look, body);
-        ArmPart.Draw(canvas, look, body, LimbSide.Back);
-        LegPart.Draw(canvas, look, body, LimbSide.Back);
-        TorsoPart.DrawHips(canvas, look, body);
-        LegPart.Draw(canvas, look, body, LimbSide.Front);
-        TorsoPart.Draw(canvas, look, body);
-        HeadPart.Draw(canvas, look, body);
-        HairPart.DrawFront(canvas, look, body);
-        ArmPart.Draw(canvas, look, body, LimbSide.Front);
+        DrawBody(canvas, look, body);
         AuraPart.DrawFront(canvas, look, body);
 
         // The last wisps of glow fade out before the border, so the picture sits on any
         // background without a visible edge.
         Glow.FadeEdges(canvas, canvas.LocalClipBounds, 14f);
         canvas.RestoreToCount(save);
+    }
+
+    /// <summary>Only the body, no aura or shadow: what the battle parts assemble into.</summary>
+    /// <param name="include">Which parts to draw (all when null); they are drawn in figure order whatever it says.</param>
+    public static void DrawBody(SKCanvas canvas, HeroLook look, HeroSkeleton body, Func<string, bool>? include = null)
+    {
+        foreach (var part in HeroParts.Names)
+        {
+            if (include is null || include(part))
+            {
+                HeroParts.DrawLit(canvas, part, look, body);
+            }
+        }
     }
 
     /// <summary>A soft contact shadow under the feet, so the figure stands on whatever floor it is shown over.</summary>

@@ -65,6 +65,18 @@ public sealed partial record HeroLook
 
     public bool EyesGlow => Stage >= 2;
 
+    /// <summary>Limb thickness multiplier: the figure fills out a little with every stage.</summary>
+    public float Muscle => 1f + (Stage * 0.03f) + (Progress * 0.01f);
+
+    /// <summary>
+    /// The aura's light caught on the edges of the body from stage 1 on (transparent at stage 0),
+    /// so every part, not only the hair, shows the stage.
+    /// </summary>
+    public SKColor Rim => Stage == 0 ? SKColors.Transparent : Ink.WithAlpha(Ink.Lighten(HairGlow, 0.1f), 0.85f + (Progress * 0.15f));
+
+    /// <summary>Depth of <see cref="Rim"/> in menu-picture pixels.</summary>
+    public float RimDepth => 3.4f + (Stage * 1f) + (Progress * 1f);
+
     public static HeroLook For(string hero, int level) => hero switch
     {
         "SONGOKU" => Songoku(level),

@@ -25,7 +25,7 @@ public sealed class HeroPainter : IPainter
         }
 
         var look = HeroLook.For(hero, level);
-        var body = HeroSkeleton.For(look.Build);
+        var body = HeroSkeleton.For(look);
         return PictureCanvas.Paint(Width, Height, canvas => HeroFigure.Draw(canvas, look, body));
     }
 

@@ -1,3 +1,4 @@
+using KiClash.Assets.Painting.Kit;
 using SkiaSharp;
 
 namespace KiClash.Assets.Pictures.Heroes;
@@ -99,4 +100,15 @@ public sealed record HeroSkeleton
     };
 
     public static HeroSkeleton For(HeroBuild build) => build == HeroBuild.Brawler ? Brawler() : Duelist();
+
+    /// <summary>The stance of the look's build, filled out by its stage; the joints never move, so one rig fits every level.</summary>
+    public static HeroSkeleton For(HeroLook look)
+    {
+        ArgumentNullException.ThrowIfNull(look);
+        var body = For(look.Build);
+        return body with { Bulk = body.Bulk * look.Muscle };
+    }
+
+    /// <summary>The point between the two hip joints, where the torso turns.</summary>
+    public SKPoint Pelvis => Shapes.Lerp(HipBack, HipFront, 0.5f);
 }

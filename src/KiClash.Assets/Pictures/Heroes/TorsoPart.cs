@@ -4,23 +4,22 @@ using SkiaSharp;
 namespace KiClash.Assets.Pictures.Heroes;
 
 /// <summary>
-/// Neck, chest and hips with their clothes. <see cref="DrawBehind"/> paints what hangs behind
-/// the figure (scarf, coat and sash tails), <see cref="DrawHips"/> the seat between the legs,
-/// <see cref="Draw"/> the upper body.
+/// Neck, chest and hips with their clothes. <see cref="DrawStreamers"/> paints the scarf ends
+/// that fly from the neck, <see cref="DrawTails"/> what hangs from the belt behind the legs
+/// (coat or sash tails), <see cref="DrawHips"/> the seat, <see cref="Draw"/> the upper body.
 /// </summary>
 public static class TorsoPart
 {
-    public static void DrawBehind(SKCanvas canvas, HeroLook look, HeroSkeleton body)
+    /// <summary>The scarf's two waving ends behind the neck (only the hero who wears a scarf).</summary>
+    public static void DrawStreamers(SKCanvas canvas, HeroLook look, HeroSkeleton body)
     {
         ArgumentNullException.ThrowIfNull(look);
         ArgumentNullException.ThrowIfNull(body);
         if (look.Build != HeroBuild.Duelist)
         {
-            SashTails(canvas, look, body, behind: true);
             return;
         }
 
-        // The scarf streams out behind in two waving ends.
         var n = body.Neck;
         using var scarfHigh = Shapes.Smooth(
         [
@@ -36,8 +35,19 @@ public static class TorsoPart
         FigureInk.Part(canvas, scarfLow, scarfTone, 0.35f);
         FigureInk.Part(canvas, scarfHigh, scarfTone, 0.35f);
         FigureInk.Crease(canvas, scarfTone, 1.8f, new SKPoint(n.X - 30, n.Y + 4), new SKPoint(n.X - 60, n.Y - 6), new SKPoint(n.X - 96, n.Y));
+    }
 
-        // Two long coat tails, split at the back, hang behind the legs.
+    /// <summary>Cloth hanging from the belt behind both legs: two split coat tails, or the sash's long ends.</summary>
+    public static void DrawTails(SKCanvas canvas, HeroLook look, HeroSkeleton body)
+    {
+        ArgumentNullException.ThrowIfNull(look);
+        ArgumentNullException.ThrowIfNull(body);
+        if (look.Build != HeroBuild.Duelist)
+        {
+            SashTails(canvas, look, body, behind: true);
+            return;
+        }
+
         var w = body.Waist;
         var coat = FigureInk.Side(look.Coat, LimbSide.Back);
         var kb = body.KneeBack;
