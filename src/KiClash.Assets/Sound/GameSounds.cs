@@ -7,6 +7,7 @@ public static class GameSounds
     {
         var bank = new SoundBank(report);
         UiSounds.Register(bank);
+        AnnouncerSounds.Register(bank);
         return bank;
     }
 }

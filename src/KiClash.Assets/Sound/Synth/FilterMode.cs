@@ -1,0 +1,8 @@
+namespace KiClash.Assets.Sound.Synth;
+
+public enum FilterMode
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}
