@@ -9,7 +9,7 @@ namespace KiClash.Game.Menus;
 /// The menu's panel switcher: the home panel, the battle and the result screens. The result
 /// screens are plain stand-ins until the real ones arrive.
 /// </summary>
-public sealed class UIController : Behaviour
+public sealed partial class UIController : Behaviour
 {
     public static UIController? ins;
 
