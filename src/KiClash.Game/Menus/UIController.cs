@@ -13,13 +13,13 @@ public sealed partial class UIController : Behaviour
 {
     public static UIController? ins;
 
-    public SceneObject? panelHome;
+    public SceneObject? objHome;
 
-    public SceneObject? panelBattle;
+    public SceneObject? objMainPlay;
 
-    public SceneObject? panelWin;
+    public SceneObject? objVictory;
 
-    public SceneObject? panelLose;
+    public SceneObject? objLose;
 
     public SceneObject? objLoadingFake;
 
@@ -53,13 +53,13 @@ public sealed partial class UIController : Behaviour
     /// <summary>Opens a match of the given level, mode and hero (the command line and tests).</summary>
     public bool openBattle(int level, bool advance, string hero)
     {
-        if (panelBattle is null || gameController is null)
+        if (objMainPlay is null || gameController is null)
         {
             Log.Error("The battle panel is missing from the scene; the match was not opened");
             return false;
         }
 
-        if (panelBattle.ActiveSelf)
+        if (objMainPlay.ActiveSelf)
         {
             Log.Error($"A match is already running; level {level} was not opened");
             return false;
@@ -79,11 +79,11 @@ public sealed partial class UIController : Behaviour
             GameSave.WritePlayerPrefebsString(DEFINE.TYPEHERO, hero);
         }
 
-        panelHome?.SetActive(false);
-        panelWin?.SetActive(false);
-        panelLose?.SetActive(false);
+        objHome?.SetActive(false);
+        objVictory?.SetActive(false);
+        objLose?.SetActive(false);
         NavigateLoadingFake(true);
-        panelBattle.SetActive(true);
+        objMainPlay.SetActive(true);
         return true;
     }
 
@@ -94,23 +94,23 @@ public sealed partial class UIController : Behaviour
         return openBattle(level, false, heroOrDefault());
     }
 
-    public void openWin() => showResult(panelWin, txtWinLadder);
+    public void openWin() => showResult(objVictory, txtWinLadder);
 
-    public void openLose() => showResult(panelLose, txtLoseLadder);
+    public void openLose() => showResult(objLose, txtLoseLadder);
 
     /// <summary>Back to the home panel from a result screen.</summary>
     public void goHome()
     {
-        panelWin?.SetActive(false);
-        panelLose?.SetActive(false);
-        panelBattle?.SetActive(false);
+        objVictory?.SetActive(false);
+        objLose?.SetActive(false);
+        objMainPlay?.SetActive(false);
         NavigateLoadingFake(false);
-        panelHome?.SetActive(true);
+        objHome?.SetActive(true);
     }
 
     private void showResult(SceneObject? panel, Text? ladder)
     {
-        panelBattle?.SetActive(false);
+        objMainPlay?.SetActive(false);
         NavigateLoadingFake(false);
         if (ladder is not null)
         {

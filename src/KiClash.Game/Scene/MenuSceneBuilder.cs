@@ -26,16 +26,16 @@ public static class MenuSceneBuilder
 
         var menuCanvas = world.CreateObject("CanvasMenu");
         menuCanvas.AddComponent<Canvas>().SortOrder = MenuSortOrder;
-        ui.panelHome = TitleSceneBuilder.BuildHome(world, menuCanvas, () => ui.playStoredLevel(), out var goldBar);
+        ui.objHome = TitleSceneBuilder.BuildHome(world, menuCanvas, () => ui.playStoredLevel(), out var goldBar);
 
         var battle = BattlePanelBuilder.Build(world, goldBar);
-        ui.panelBattle = battle;
+        ui.objMainPlay = battle;
         ui.gameController = battle.Find("GameController")?.GetComponent<GameController>();
 
         var resultCanvas = world.CreateObject("CanvasResult");
         resultCanvas.AddComponent<Canvas>().SortOrder = ResultSortOrder;
-        ui.panelWin = resultPanel(world, resultCanvas, "PanelWin", "VICTORY", "#FFD75A", ui);
-        ui.panelLose = resultPanel(world, resultCanvas, "PanelLose", "DEFEAT", "#FF6B5A", ui);
+        ui.objVictory = resultPanel(world, resultCanvas, "PanelWin", "VICTORY", "#FFD75A", ui);
+        ui.objLose = resultPanel(world, resultCanvas, "PanelLose", "DEFEAT", "#FF6B5A", ui);
 
         var loading = world.CreateObject("LoadingFake");
         loading.AddComponent<Canvas>().SortOrder = LoadingSortOrder;

@@ -67,8 +67,8 @@ public sealed class BadLevelFileTests : BattleFlowTest
         Assert.DoesNotContain('\n', line);
         Assert.Contains(path, line, StringComparison.Ordinal);
         Assert.Contains(fragment, line, StringComparison.Ordinal);
-        Assert.True(Shown(Ui.panelHome));
-        Assert.False(Shown(Ui.panelBattle));
+        Assert.True(Shown(Ui.objHome));
+        Assert.False(Shown(Ui.objMainPlay));
         Assert.False(Shown(Ui.objLoadingFake));
         Assert.Equal(3, GameSave.levelSelect);
         Assert.Equal(!advance, GameSave.gameMode);

@@ -124,7 +124,7 @@ public sealed class HudBarsTests : BattleFlowTest
     [Fact]
     public void The_menu_gold_bar_hides_while_the_battle_is_up()
     {
-        var top = Ui.panelBattle!.Find("CanvasBattle")!.GetComponent<gamePlayDisableTop>()!.top!;
+        var top = Ui.objMainPlay!.Find("CanvasBattle")!.GetComponent<gamePlayDisableTop>()!.top!;
         Assert.True(top.ActiveSelf);
         Open(1);
         Assert.False(top.ActiveSelf);

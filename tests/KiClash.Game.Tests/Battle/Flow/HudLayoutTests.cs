@@ -15,7 +15,7 @@ public sealed class HudLayoutTests : BattleFlowTest
         StepUntil(t0, 8);
     }
 
-    private List<Button> Buttons => Ui.panelBattle!.GetComponentsInChildren<Button>().Where(b => b.CanClick).ToList();
+    private List<Button> Buttons => Ui.objMainPlay!.GetComponentsInChildren<Button>().Where(b => b.CanClick).ToList();
 
     [Theory]
     [InlineData("btnShot", Key.J)]

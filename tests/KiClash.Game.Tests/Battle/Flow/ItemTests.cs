@@ -147,7 +147,7 @@ public sealed class ItemTests : BattleFlowTest
         Assert.Equal(1, World.Clock.TimeScale);
     }
 
-    private void click(string path) => Assert.True(Ui.panelBattle!.Find(path)!.GetComponent<Engine.UI.Button>()!.Click(), path);
+    private void click(string path) => Assert.True(Ui.objMainPlay!.Find(path)!.GetComponent<Engine.UI.Button>()!.Click(), path);
 
     [Fact]
     public void A_reward_locks_that_item_offer_for_31_seconds_and_leaves_the_other_open()

@@ -25,7 +25,7 @@ public sealed class ResultTests : BattleFlowTest
 
         Open(1, advance);
         beatEveryone(advance);
-        StepUntil(() => Shown(Ui.panelWin), 10, "the win screen");
+        StepUntil(() => Shown(Ui.objVictory), 10, "the win screen");
 
         Assert.Equal(after, ladder(advance));
         Assert.Equal(maxAfter, StoredText(DEFINE.MAX_LEVEL));
@@ -50,7 +50,7 @@ public sealed class ResultTests : BattleFlowTest
 
         StepUntil(t0, 6);
         hero().hit(int.MaxValue / 2);
-        StepUntil(() => Shown(Ui.panelLose), 10, "the lose screen");
+        StepUntil(() => Shown(Ui.objLose), 10, "the lose screen");
 
         Assert.Equal(after, ladder(advance));
         Assert.Equal("LOSE", GameSave.resultGame);
@@ -66,10 +66,10 @@ public sealed class ResultTests : BattleFlowTest
 
         Hud.pauseGame();
         Host.StepSeconds(1);
-        Ui.panelBattle!.Find("CanvasBattle/PauseOverlay/Panel/btnHome")!.GetComponent<Engine.UI.Button>()!.Click();
+        Ui.objMainPlay!.Find("CanvasBattle/PauseOverlay/Panel/btnHome")!.GetComponent<Engine.UI.Button>()!.Click();
         Assert.Equal(1, World.Clock.TimeScale);
         Assert.Equal(6, ladder(false));
-        StepUntil(() => Shown(Ui.panelLose), 10, "the lose screen");
+        StepUntil(() => Shown(Ui.objLose), 10, "the lose screen");
         Assert.Equal("LOSE", StoredText(DEFINE.RESULT_ENDGAME));
         Assert.Equal(6, ladder(false));
     }
@@ -82,13 +82,13 @@ public sealed class ResultTests : BattleFlowTest
         StepUntil(t0, 8);
         var oldHud = Hud;
         Hud.pauseGame();
-        Ui.panelBattle!.Find("CanvasBattle/PauseOverlay/Panel/btnReplay")!.GetComponent<Engine.UI.Button>()!.Click();
+        Ui.objMainPlay!.Find("CanvasBattle/PauseOverlay/Panel/btnReplay")!.GetComponent<Engine.UI.Button>()!.Click();
         Host.Step(2);
 
         Assert.NotSame(oldHud, GUIINGAME.ins);
         Assert.True(oldHud.IsDestroyed);
-        Assert.True(Shown(Ui.panelHome));
-        Assert.False(Shown(Ui.panelBattle));
+        Assert.True(Shown(Ui.objHome));
+        Assert.False(Shown(Ui.objMainPlay));
         Assert.Equal(1, World.Clock.TimeScale);
         Assert.False(GameSave.pauseGame);
         Assert.Equal(7, ladder(false));
@@ -106,9 +106,9 @@ public sealed class ResultTests : BattleFlowTest
 
         Hud.pauseGame();
         Hud.btnHome();
-        StepUntil(() => Shown(Ui.panelWin), 10, "the win screen");
+        StepUntil(() => Shown(Ui.objVictory), 10, "the win screen");
         Assert.Equal(8, ladder(false));
-        Assert.False(Shown(Ui.panelLose));
+        Assert.False(Shown(Ui.objLose));
     }
 
     [Theory]
@@ -144,10 +144,10 @@ public sealed class ResultTests : BattleFlowTest
         StepUntil(handOff, 1.55);
         Assert.False(Shown(popup));
         StepUntil(handOff, 1.95);
-        Assert.True(Shown(Ui.panelBattle));
+        Assert.True(Shown(Ui.objMainPlay));
         StepUntil(handOff, 2.05);
-        Assert.False(Shown(Ui.panelBattle));
-        Assert.True(Shown(win ? Ui.panelWin : Ui.panelLose));
+        Assert.False(Shown(Ui.objMainPlay));
+        Assert.True(Shown(win ? Ui.objVictory : Ui.objLose));
         Assert.Equal(1, Hud.img_hp_player!.FillAmount);
         Assert.Equal(1, Hud.img_hp_enemy!.FillAmount);
     }
@@ -160,9 +160,9 @@ public sealed class ResultTests : BattleFlowTest
         var oldHero = Controller.hero!;
         var oldEnemies = Controller.listEnemyPreLoad.ToList();
         hero().hit(int.MaxValue / 2);
-        StepUntil(() => Shown(Ui.panelLose), 10, "the lose screen");
+        StepUntil(() => Shown(Ui.objLose), 10, "the lose screen");
         Ui.goHome();
-        Assert.True(Shown(Ui.panelHome));
+        Assert.True(Shown(Ui.objHome));
 
         t0 = Open(3);
         Host.Step();

@@ -39,8 +39,8 @@ public sealed class RoundFlowTests : BattleFlowTest
         var play = PlayThrough(level, advance, ladderBefore);
         Assert.Equal(result, GameSave.resultGame);
         Assert.Equal(result, StoredText(DEFINE.RESULT_ENDGAME));
-        Assert.True(Shown(Ui.panelWin));
-        Assert.False(Shown(Ui.panelBattle));
+        Assert.True(Shown(Ui.objVictory));
+        Assert.False(Shown(Ui.objMainPlay));
         Assert.Equal(ladderBefore + 1, advance ? GameSave.getLevelPlayAdvance() : GameSave.getLevelPlayNormal());
         Assert.True(play.Hero!.IsDestroyed);
     }
@@ -180,7 +180,7 @@ public sealed class RoundFlowTests : BattleFlowTest
             }
         }
 
-        Assert.True(Host.RunUntil(() => { watch(); return Shown(Ui.panelWin); }, 15), "no result screen");
+        Assert.True(Host.RunUntil(() => { watch(); return Shown(Ui.objVictory); }, 15), "no result screen");
         return new Play(banners, counters, hero);
     }
 

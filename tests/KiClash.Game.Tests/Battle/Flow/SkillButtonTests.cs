@@ -108,7 +108,7 @@ public sealed class SkillButtonTests : BattleFlowTest
     {
         var t0 = Open(1);
         StepUntil(t0, 6);
-        var shot = Ui.panelBattle!.Find("CanvasBattle/Controls/SkillBar/btnShot")!;
+        var shot = Ui.objMainPlay!.Find("CanvasBattle/Controls/SkillBar/btnShot")!;
         Assert.Equal("J", shot.Find("KeyHint/Key")!.GetComponent<Engine.UI.Text>()!.Value);
         Host.Tap(shot.GetComponent<Engine.UI.Button>()!);
         Assert.Equal("attack", Hero.animator!.CurrentName);
