@@ -37,6 +37,8 @@ public static class MenuSceneBuilder
         ui.objVictory = resultPanel(world, resultCanvas, "PanelWin", "VICTORY", "#FFD75A", ui);
         ui.objLose = resultPanel(world, resultCanvas, "PanelLose", "DEFEAT", "#FF6B5A", ui);
 
+        DialogPanelBuilder.Build(world);
+
         var loading = world.CreateObject("LoadingFake");
         loading.AddComponent<Canvas>().SortOrder = LoadingSortOrder;
         var cover = loading.AddComponent<Image>();
