@@ -24,11 +24,11 @@ public static partial class DialogPanelBuilder
         host.dialogThankyouRate = notice(world, canvas, "DialogThankyouRate", "THANK YOU", "Dialogs/IconStar",
             "Thanks for rating KiClash!\nSee you in the arena.");
         host.dialogAlertAdvance = notice(world, canvas, "DialogAlertAdvance", "ADVANCE MODE", "Dialogs/IconLock",
-            "Advance mode opens at transformation level 2.\nTransform your hero to unlock it!");
+            "Reach transformation level 2\nto open advance mode!");
         host.dialogAdvanceSuccess = notice(world, canvas, "DialogAdvanceSuccess", "UNLOCKED!", "Dialogs/IconCheck",
             "Advance mode is open.\nEnemies now come two at a time!");
         host.dialogUnlockVegeta = notice(world, canvas, "DialogUnlockVegeta", "HERO LOCKED", "Dialogs/IconLock",
-            "VEGETA is still locked.\nUnlock his first level on the transformation screen.");
+            "VEGETA is still locked.\nUnlock his first transformation!");
 
         host.dialogGiftFirstGame = goldNotice(world, canvas, "DialogGiftFirstGame", "WELCOME GIFT", "Gold to start your climb!", out var giftGold);
         giftGold.Value = DialogController.GoldFirstGame.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -43,8 +43,8 @@ public static partial class DialogPanelBuilder
     private static SceneObject notice(World world, SceneObject canvas, string name, string heading, string icon, string message)
     {
         var frame = window(world, canvas, name, NoticeSize, heading, out _);
-        image(world, frame.Box, "Icon", icon, new Vector2(0, -78), new Vector2(112, 112));
-        var line = text(world, frame.Box, "Message", message, new Vector2(0, 34), new Vector2(540, 110), 29);
+        image(world, frame.Box, "Icon", icon, new Vector2(0, -84), new Vector2(108, 108));
+        var line = text(world, frame.Box, "Message", message, new Vector2(0, 28), new Vector2(560, 100), 29);
         line.Wrap = true;
         closeButtons(world, frame, "OK", NoticeSize);
         frame.Root.SetActive(false);
