@@ -6,8 +6,7 @@ using KiClash.Game.Battle;
 namespace KiClash.Game.Menus;
 
 /// <summary>
-/// The menu's panel switcher: the home panel, the battle and the result screens. The result
-/// screens are plain stand-ins until the real ones arrive.
+/// The menu's panel switcher: the home panel, the battle and the result screens.
 /// </summary>
 public sealed partial class UIController : Behaviour
 {
@@ -25,11 +24,6 @@ public sealed partial class UIController : Behaviour
 
     /// <summary>The battle panel's controller; read before the panel opens, so the level can be checked first.</summary>
     public GameController? gameController;
-
-    /// <summary>Where the ladder stands now, on the stand-in result screens.</summary>
-    public Text? txtWinLadder;
-
-    public Text? txtLoseLadder;
 
     protected override void Awake() => ins = this;
 
@@ -94,10 +88,6 @@ public sealed partial class UIController : Behaviour
         return openBattle(level, false, heroOrDefault());
     }
 
-    public void openWin() => showResult(objVictory, txtWinLadder);
-
-    public void openLose() => showResult(objLose, txtLoseLadder);
-
     /// <summary>Back to the home panel from a result screen.</summary>
     public void goHome()
     {
@@ -106,19 +96,6 @@ public sealed partial class UIController : Behaviour
         objMainPlay?.SetActive(false);
         NavigateLoadingFake(false);
         objHome?.SetActive(true);
-    }
-
-    private void showResult(SceneObject? panel, Text? ladder)
-    {
-        objMainPlay?.SetActive(false);
-        NavigateLoadingFake(false);
-        if (ladder is not null)
-        {
-            var level = GameSave.gameMode ? GameSave.getLevelPlayAdvance() : GameSave.getLevelPlayNormal();
-            ladder.Value = (GameSave.gameMode ? "Advance" : "Normal") + " ladder: level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        panel?.SetActive(true);
     }
 
     private static string heroOrDefault()
