@@ -50,6 +50,8 @@ public static class MenuSceneBuilder
         label.Value = "LOADING...";
         ui.objLoadingFake = loading;
         loading.SetActive(false);
+
+        VideoPanelBuilder.Build(world);
     }
 
     // A plain stand-in for the result screens: the outcome, where the ladder stands, and home.
