@@ -74,7 +74,7 @@ public sealed class LocalAdvertisement(Behaviour host)
     private void load(string placementId)
     {
         _placements[placementId] = State.Loading;
-        LocalAdLoad.start(host, GameConfig.videoAdLoadSeconds, GameConfig.videoAdFillRate, filled =>
+        LocalAdLoad.start(host, static () => GameConfig.videoAdLoadSeconds, static () => GameConfig.videoAdFillRate, filled =>
         {
             _placements[placementId] = filled ? State.Ready : State.Empty;
             Log.Debug($"video service 2: placement {placementId} {(filled ? "ready" : "failed to load: no fill")}");

@@ -44,7 +44,7 @@ public sealed class LocalRewardedAd(Behaviour host)
 
         adUnitId = unitId;
         _loading = true;
-        LocalAdLoad.start(host, GameConfig.adsLoadSeconds, GameConfig.adsFillRate, filled =>
+        LocalAdLoad.start(host, static () => GameConfig.adsLoadSeconds, static () => GameConfig.adsFillRate, filled =>
         {
             _loading = false;
             if (filled)

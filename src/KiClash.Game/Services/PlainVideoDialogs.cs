@@ -13,9 +13,9 @@ public class PlainVideoDialogs : IVideoDialogs
 {
     public const int goldWatchVideo = 200;
 
-    public Text? txtGoldVictory => null;
+    public virtual Text? txtGoldVictory => null;
 
-    public Text? txtGoldLose => null;
+    public virtual Text? txtGoldLose => null;
 
     public virtual void showDialogWatchVideo() => payGold(goldWatchVideo);
 

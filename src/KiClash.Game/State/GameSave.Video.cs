@@ -11,7 +11,7 @@ namespace KiClash.Game;
 public static partial class GameSave
 {
     /// <summary>Where a paid video's notices and amounts go; the dialog host installs itself here.</summary>
-    public static IVideoDialogs videoDialogs = new PlainVideoDialogs();
+    public static IVideoDialogs videoDialogs { get; set; } = new PlainVideoDialogs();
 
     /// <summary>Forgets the services and the player of an old scene and puts the video settings back.</summary>
     public static void resetVideo()
