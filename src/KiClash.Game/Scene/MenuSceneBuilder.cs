@@ -52,5 +52,7 @@ public static class MenuSceneBuilder
         label.Value = "LOADING...";
         ui.objLoadingFake = loading;
         loading.SetActive(false);
+
+        VideoPanelBuilder.Build(world);
     }
 }
