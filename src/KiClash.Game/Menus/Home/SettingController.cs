@@ -43,8 +43,9 @@ public sealed class SettingController : Behaviour
     /// <summary>Shows the stored switches and sets the running flags from them.</summary>
     public void read()
     {
-        GameSave.isMusicON = isOn(DEFINE.CONTROL_MUSIC);
-        GameSave.isSoundON = isOn(DEFINE.CONTROL_SOUND);
+        // Music and sound follow only a clear "ON" or "OFF"; vibration is on only when stored "ON".
+        GameSave.isMusicON = stored(DEFINE.CONTROL_MUSIC, GameSave.isMusicON);
+        GameSave.isSoundON = stored(DEFINE.CONTROL_SOUND, GameSave.isSoundON);
         GameSave.isVibrateON = isOn(DEFINE.CONTROL_VIBRATE);
         show(imgMusic, GameSave.isMusicON);
         show(imgSound, GameSave.isSoundON);
@@ -83,6 +84,13 @@ public sealed class SettingController : Behaviour
         show(image, on);
         return on;
     }
+
+    private static bool stored(string key, bool otherwise) => GameSave.ReadPlayerPrefebsString(key) switch
+    {
+        "ON" => true,
+        "OFF" => false,
+        _ => otherwise,
+    };
 
     // Anything but "ON" counts as off, so a damaged value never leaves a switch stuck on.
     private static bool isOn(string key) => GameSave.ReadPlayerPrefebsString(key) == "ON";
