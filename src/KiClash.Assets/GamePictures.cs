@@ -4,6 +4,7 @@ using KiClash.Assets.Pictures.Enemies;
 using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
 using KiClash.Assets.Pictures.Hud;
+using KiClash.Assets.Pictures.Ladder;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
 
@@ -34,5 +35,6 @@ public static class GamePictures
         book.Register(new ArenaPainter());
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());
+        book.Register(LadderPainter.Prefix, LadderPainter.Paint, LadderPainter.KnownPaths);
     }
 }

@@ -27,6 +27,9 @@ public static class MenuSceneBuilder
         var menuCanvas = world.CreateObject("CanvasMenu");
         menuCanvas.AddComponent<Canvas>().SortOrder = MenuSortOrder;
         ui.objHome = TitleSceneBuilder.BuildHome(world, menuCanvas, () => ui.playStoredLevel(), out var goldBar);
+        MusicBuilder.Build(world);
+        ui.objPlay = PlayPanelBuilder.Build(world, menuCanvas, ui);
+        ui.objReady = ReadyPanelBuilder.Build(world, menuCanvas, ui);
 
         var battle = BattlePanelBuilder.Build(world, goldBar);
         ui.objMainPlay = battle;
@@ -37,19 +40,6 @@ public static class MenuSceneBuilder
         ui.objVictory = resultPanel(world, resultCanvas, "PanelWin", "VICTORY", "#FFD75A", ui);
         ui.objLose = resultPanel(world, resultCanvas, "PanelLose", "DEFEAT", "#FF6B5A", ui);
 
-        var loading = world.CreateObject("LoadingFake");
-        loading.AddComponent<Canvas>().SortOrder = LoadingSortOrder;
-        var cover = loading.AddComponent<Image>();
-        cover.Sprite = "UI/Dim";
-        cover.Size = new Vector2(1280, 720);
-        loading.LocalPosition = new Vector3(640, 360, 0);
-        cover.Color = new Color(0.02f, 0.02f, 0.06f, 1);
-        var label = world.CreateObject("Label", loading).AddComponent<Text>();
-        label.Size = new Vector2(600, 60);
-        label.FontSize = 40;
-        label.Value = "LOADING...";
-        ui.objLoadingFake = loading;
-        loading.SetActive(false);
     }
 
     // A plain stand-in for the result screens: the outcome, where the ladder stands, and home.
