@@ -5,6 +5,7 @@ using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
 using KiClash.Assets.Pictures.Hud;
 using KiClash.Assets.Pictures.Ladder;
+using KiClash.Assets.Pictures.Menu;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
 
@@ -36,5 +37,6 @@ public static class GamePictures
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());
         book.Register(LadderPainter.Prefix, LadderPainter.Paint, LadderPainter.KnownPaths);
+        book.Register(new MenuPainter());
     }
 }

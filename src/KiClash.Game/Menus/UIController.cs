@@ -7,8 +7,8 @@ using KiClash.Game.Battle;
 namespace KiClash.Game.Menus;
 
 /// <summary>
-/// The menu's panel switcher: the home panel, the battle and the result screens. The result
-/// screens are plain stand-ins until the real ones arrive.
+/// The menu's panel switcher: the home screen and its small screens, the level select, the
+/// battle and the result screens are panels of the one scene, switched on and off here.
 /// </summary>
 public sealed partial class UIController : Behaviour
 {
@@ -74,6 +74,8 @@ public sealed partial class UIController : Behaviour
 
     protected override void Awake() => ins = this;
 
+    protected override void OnEnable() => menuShown();
+
     protected override void OnDestroy()
     {
         if (ins == this)
@@ -128,11 +130,16 @@ public sealed partial class UIController : Behaviour
         return true;
     }
 
-    /// <summary>The home panel's play button: the next level of the normal ladder.</summary>
-    public bool playStoredLevel()
+    /// <summary>The next level of the normal ladder, straight into the battle.</summary>
+    public bool playStoredLevel() => playStoredLevel(false);
+
+    /// <summary>The stored level of a ladder, straight into the battle (no level select in between).</summary>
+    public bool playStoredLevel(bool advance)
     {
-        var level = Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX);
-        return openBattle(level, false, heroOrDefault());
+        var level = advance
+            ? Math.Clamp(GameSave.getLevelPlayAdvance(), 1, DEFINE.LEVELMAX2)
+            : Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX);
+        return openBattle(level, advance, heroOrDefault());
     }
 
     public void openWin() => showResult(objVictory, txtWinLadder);
@@ -147,6 +154,7 @@ public sealed partial class UIController : Behaviour
         objMainPlay?.SetActive(false);
         NavigateLoadingFake(false);
         objHome?.SetActive(true);
+        objChild?.SetActive(true);
     }
 
     private void showResult(SceneObject? panel, Text? ladder)

@@ -26,15 +26,29 @@ public static class PlayPanelBuilder
     /// <summary>Strip units to canvas pixels: 200 px between two levels on screen.</summary>
     public const float StripScale = 0.5f;
 
+    /// <summary>Over the home screen, under its top bar and dialogs.</summary>
+    public const int SortOrder = 1;
+
+    /// <summary>
+    /// The canvas of the level select and the ready panel. It keeps out of the menus' focus ring:
+    /// there the arrows pick a level, Enter fights and Esc goes back.
+    /// </summary>
+    public static SceneObject CreateCanvas(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var o = world.CreateObject("CanvasLadder");
+        var canvas = o.AddComponent<Canvas>();
+        canvas.SortOrder = SortOrder;
+        canvas.Navigable = false;
+        return o;
+    }
+
     public static SceneObject Build(World world, SceneObject canvas, UIController ui)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(ui);
         var panel = world.CreateInactive("PanelPlay", canvas);
         var play = panel.AddComponent<PlayController>();
-
-        // The level select's backdrops are the two mode backdrops the menu hands out.
-        ui.listBg = [NormalBackdrop, AdvanceBackdrop];
 
         play.imgBackgroundMode = MenuKit.Picture(world, panel, "imgBackgroundMode", NormalBackdrop, new Vector2(640, 360), new Vector2(1280, 720));
         play.imgBackgroundMode.RaycastTarget = true;
@@ -60,7 +74,7 @@ public static class PlayPanelBuilder
         fight.OnClick.AddListener(play.confirmPick);
         MenuKit.Label(world, panel, "txtKeys", "Up / Down: pick a level once the ladder is free", new Vector2(1040, 560), new Vector2(400, 60), 19, "#C8C4E0").Wrap = true;
 
-        var back = MenuKit.Button(world, panel, "btnBack", "UI/ButtonBlue", "BACK  [Esc]", new Vector2(120, 52), new Vector2(210, 72), Key.Escape, 26);
+        var back = MenuKit.Button(world, panel, "btnBack", "UI/ButtonBlue", "BACK  [Esc]", new Vector2(130, 666), new Vector2(210, 72), Key.Escape, 26);
         back.OnClick.AddListener(() =>
         {
             play.back();

@@ -72,7 +72,7 @@ public static class ReadyPanelBuilder
         pulse.AddState("run", 1.2f, loop: true);
         ready.animatorPlay = pulse;
 
-        var back = MenuKit.Button(world, panel, "btnBack", "UI/ButtonBlue", "BACK  [Esc]", new Vector2(120, 52), new Vector2(210, 72), Key.Escape, 26);
+        var back = MenuKit.Button(world, panel, "btnBack", "UI/ButtonBlue", "BACK  [Esc]", new Vector2(130, 666), new Vector2(210, 72), Key.Escape, 26);
         back.OnClick.AddListener(() =>
         {
             ready.back();

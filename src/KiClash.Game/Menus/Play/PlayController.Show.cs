@@ -7,8 +7,11 @@ namespace KiClash.Game.Menus;
 // The panel shown: where the strip starts and what it does next.
 public sealed partial class PlayController
 {
+    protected override void OnDisable() => LadderFocus.refresh();
+
     protected override void OnEnable()
     {
+        LadderFocus.refresh();
         GameSave.isSelectLevelOk = false;
         StartSequence(autoConfirm());
 

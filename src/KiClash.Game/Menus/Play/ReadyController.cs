@@ -59,8 +59,11 @@ public sealed class ReadyController : Behaviour
         }
     }
 
+    protected override void OnDisable() => LadderFocus.refresh();
+
     protected override void OnEnable()
     {
+        LadderFocus.refresh();
         var background = UIController.ins?.getSpritesBackground();
         if (!string.IsNullOrEmpty(background))
         {

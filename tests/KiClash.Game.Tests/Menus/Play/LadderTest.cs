@@ -9,11 +9,8 @@ public abstract class LadderTest : BattleFlowTest
     protected LadderTest(string? contentRoot = null)
         : base(contentRoot)
     {
-        // An installed game: the menu has run its first start.
-        if (!GameSave.hasKey(DEFINE.ISFIRST))
-        {
-            GameSave.firstRunInit();
-        }
+        // An installed game: the defaults of the first start are stored.
+        GameSave.firstRunInit();
     }
 
     protected PlayController Play => Ui.objPlay?.GetComponent<PlayController>() ?? throw new InvalidOperationException("no level select");

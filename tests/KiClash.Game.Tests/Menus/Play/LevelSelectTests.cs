@@ -98,7 +98,7 @@ public sealed class LevelSelectTests : LadderTest
         Assert.False(Shown(Play.objNormal));
         Assert.Equal(36, Play.listSelectAdvance.Count);
         Assert.Equal(PlayController.positionOf(7), Play.contentY);
-        Assert.Equal(Scene.PlayPanelBuilder.AdvanceBackdrop, Play.imgBackgroundMode!.Sprite);
+        Assert.Equal(Ui.listBg[1], Play.imgBackgroundMode!.Sprite);
 
         StepUntil(t0, 3.02);
         Assert.True(Shown(Ui.objReady));
