@@ -72,7 +72,8 @@ public static class PlayPanelBuilder
 
         var fight = MenuKit.Button(world, panel, "btnFight", "UI/ButtonGreen", "FIGHT  [Enter]", new Vector2(1040, 480), new Vector2(320, 92), Key.Enter, 36);
         fight.OnClick.AddListener(play.confirmPick);
-        MenuKit.Label(world, panel, "txtKeys", "Up / Down: pick a level once the ladder is free", new Vector2(1040, 560), new Vector2(400, 60), 19, "#C8C4E0").Wrap = true;
+        play.txtKeys = MenuKit.Label(world, panel, "txtKeys", string.Empty, new Vector2(1040, 560), new Vector2(400, 60), 20, "#C8C4E0");
+        play.txtKeys.Wrap = true;
 
         var back = MenuKit.Button(world, panel, "btnBack", "UI/ButtonBlue", "BACK  [Esc]", new Vector2(130, 666), new Vector2(210, 72), Key.Escape, 26);
         back.OnClick.AddListener(() =>

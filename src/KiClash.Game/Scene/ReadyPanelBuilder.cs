@@ -22,8 +22,8 @@ public static class ReadyPanelBuilder
     [
         ([new(920, 380)], 250),
         ([new(800, 380), new(1040, 380)], 200),
-        ([new(920, 270), new(800, 490), new(1040, 490)], 170),
-        ([new(800, 275), new(1040, 275), new(800, 495), new(1040, 495)], 160),
+        ([new(920, 260), new(800, 470), new(1040, 470)], 170),
+        ([new(800, 265), new(1040, 265), new(800, 475), new(1040, 475)], 160),
     ];
 
     public static SceneObject Build(World world, SceneObject canvas, UIController ui)

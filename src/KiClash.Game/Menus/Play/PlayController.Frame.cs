@@ -228,5 +228,10 @@ public sealed partial class PlayController
                 ? "Pick any level: click it or use the arrows, then fight"
                 : GameSave.resultGame == "LOSE" ? "One step down the ladder: try again" : "Climbing the ladder...";
         }
+
+        if (txtKeys is not null)
+        {
+            txtKeys.Value = GameSave.isMaxLevel() ? "Up / Down: pick    Enter: fight    Esc: back" : "Enter: fight now    Esc: back";
+        }
     }
 }

@@ -56,6 +56,8 @@ public sealed partial class PlayController : Behaviour
 
     public Text? txtHint;
 
+    public Text? txtKeys;
+
     public SceneObject? objBack;
 
     public SceneObject? objReady;
