@@ -114,16 +114,6 @@ internal static class DesktopApp
             GameBoot.Start(world);
             GameSave.linkOpener = Links.LinkOpener.Open;
             OpenAskedMatch(options);
-            if (Environment.GetEnvironmentVariable("KICLASH_SHOT") is { Length: > 0 } shot)
-            {
-                var parts = shot.Split(',');
-                GameSave.setLevelPlayNormal(int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture));
-                GameSave.setLevelPlayAdvance(int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture));
-                GameSave.WritePlayerPrefebsInt(DEFINE.NUMBER_SSJ_SONGOKU, 4);
-                if (parts.Length > 3) { GameSave.WritePlayerPrefebsString(DEFINE.MAX_LEVEL, "YES"); GameSave.WritePlayerPrefebsInt(DEFINE.LV_SELECT_MAXLV, 17); }
-                GameSave.resultGame = parts[2];
-                if (parts[0] == "advance") { KiClash.Game.Menus.UIController.ins!.playAdvance(); } else { KiClash.Game.Menus.UIController.ins!.playNormal(); }
-            }
             if (options.Autoplay)
             {
                 AutoplayKeeper.Attach(world);
