@@ -1,5 +1,6 @@
 using KiClash.Assets.Painting;
 using KiClash.Assets.Pictures.Arena;
+using KiClash.Assets.Pictures.Dialogs;
 using KiClash.Assets.Pictures.Enemies;
 using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
@@ -36,6 +37,7 @@ public static class GamePictures
         book.Register(new ArenaPainter());
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());
+        book.Register(new DialogArtPainter());
         book.Register(PickupPainter.Prefix, PickupPainter.Paint, PickupPainter.KnownPaths);
         book.Register(ResultPainter.Prefix, ResultPainter.Paint, ResultPainter.KnownPaths);
     }

@@ -1,3 +1,4 @@
+using KiClash.Engine.Animation;
 using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
@@ -14,13 +15,53 @@ public sealed partial class UIController : Behaviour
 
     public SceneObject? objHome;
 
+    /// <summary>The home panel's own content (hero, buttons), hidden while a child panel is open.</summary>
+    public SceneObject? objChild;
+
+    public SceneObject? objTransform;
+
+    public SceneObject? objTransform2;
+
+    public SceneObject? objSkill;
+
+    public SceneObject? objPlay;
+
+    public SceneObject? objReady;
+
     public SceneObject? objMainPlay;
 
     public SceneObject? objVictory;
 
     public SceneObject? objLose;
 
+    public SceneObject? objFreeCoin;
+
+    public SceneObject? ocjCharacter1;
+
+    public SceneObject? objCharacter2;
+
+    public SceneObject? objDailyGift;
+
+    public SceneObject? objMission;
+
+    public SceneObject? objLuckyWheel;
+
+    public SceneObject? objProfile;
+
+    public SceneObject? objTop;
+
     public SceneObject? objLoadingFake;
+
+    public Canvas? canvas;
+
+    public Canvas? canvasTop;
+
+    public Animator? animSetting;
+
+    public SettingController? setController;
+
+    /// <summary>The two menu backdrops (picture paths): the home one and the one behind the other panels.</summary>
+    public List<string> listBg = new() { "Title/Backdrop", "Title/Backdrop" };
 
     /// <summary>The battle panel's controller; read before the panel opens, so the level can be checked first.</summary>
     public GameController? gameController;

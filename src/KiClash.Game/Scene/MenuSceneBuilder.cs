@@ -37,6 +37,8 @@ public static class MenuSceneBuilder
         ui.objVictory = ResultPanelBuilder.Build(world, resultCanvas, win: true, goldBar);
         ui.objLose = ResultPanelBuilder.Build(world, resultCanvas, win: false, goldBar);
 
+        DialogPanelBuilder.Build(world);
+
         var loading = world.CreateObject("LoadingFake");
         loading.AddComponent<Canvas>().SortOrder = LoadingSortOrder;
         var cover = loading.AddComponent<Image>();
@@ -50,5 +52,7 @@ public static class MenuSceneBuilder
         label.Value = "LOADING...";
         ui.objLoadingFake = loading;
         loading.SetActive(false);
+
+        VideoPanelBuilder.Build(world);
     }
 }

@@ -7,6 +7,4 @@ public static partial class GameSave
     /// <summary>No video service yet: never ready.</summary>
     public static bool isReadyVideo() => false;
 
-    /// <summary>No video service yet: stores the reward key and plays nothing.</summary>
-    public static void watchVideo(string key) => WritePlayerPrefebsString(DEFINE.WATCH_VIDEO, key);
 }
