@@ -139,7 +139,7 @@ public abstract class ResultScreen : Behaviour
         _totalTo = gold;
         btnX2?.SetActive(false);
         rowVideoGold?.SetActive(true);
-        if (txtVideoGold is not null && txtVideoGold.Value.Length == 0)
+        if (txtVideoGold is not null)
         {
             txtVideoGold.Value = "+" + format(added);
         }

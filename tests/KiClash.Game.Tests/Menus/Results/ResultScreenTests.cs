@@ -2,12 +2,12 @@ using KiClash.Engine.Input;
 using KiClash.Engine.UI;
 using KiClash.Game.Battle;
 using KiClash.Game.Menus;
-using KiClash.Game.Tests.Battle.Flow;
+using KiClash.Game.Tests.Services;
 
 namespace KiClash.Game.Tests.Menus.Results;
 
 /// <summary>The win and lose screens reached from the battle's hand-off in the real scene.</summary>
-public sealed class ResultScreenTests : BattleFlowTest
+public sealed class ResultScreenTests : VideoTest
 {
     public ResultScreenTests()
     {
@@ -15,6 +15,9 @@ public sealed class ResultScreenTests : BattleFlowTest
         GameSave.WritePlayerPrefebsString(DEFINE.TYPEHERO, DEFINE.SONGOKU);
         GameSave.WritePlayerPrefebsInt(DEFINE.NUMBER_SSJ_SONGOKU, 1);
         GameSave.WritePlayerPrefebsString(DEFINE.DONE_TUT_SSJ, "NO");
+
+        // No video comes unless a test asks for one.
+        Services(0, 0);
     }
 
     private Win WinScreen => Ui.objVictory!.GetComponent<Win>()!;
@@ -82,10 +85,55 @@ public sealed class ResultScreenTests : BattleFlowTest
         Assert.Equal(offer, win ? WinScreen.goldx2 : LoseScreen.x2gold);
         Assert.Equal("+" + offer, screen.txtX2Offer!.Value);
 
-        // No video service answers in these tests: the offer stays hidden.
+        // No video is ready: the offer stays hidden.
         Assert.False(screen.btnX2!.ActiveSelf);
         screen.save();
         Assert.Equal(offer, GameSave.goldX2);
+    }
+
+    [Theory]
+    [InlineData(true, 1000)]
+    [InlineData(false, 800)]
+    public void Watching_the_video_to_its_end_pays_the_offer_on_top(bool win, int offer)
+    {
+        Services(1, 0, firstSeconds: 0.1f);
+        Fight();
+        PickUpGold(3);
+        var screen = End(win);
+        Assert.True(screen.btnX2!.ActiveSelf, "a ready video shows the offer");
+        var before = GameSave.getGold();
+
+        Host.Tap(screen.btnX2.GetComponent<Button>()!);
+        Assert.False(screen.btnX2.ActiveSelf);
+        Assert.Equal(win ? "VICTORY" : "GAMEOVER", StoredText(DEFINE.WATCH_VIDEO));
+        Assert.Equal(offer, GameSave.goldX2);
+        WatchToEnd();
+        Host.StepSeconds(ResultScreen.countSeconds * 2);
+
+        Assert.Equal(before + offer, GameSave.getGold());
+        Assert.True(Shown(screen.rowVideoGold));
+        Assert.Equal("+" + offer, screen.txtVideoGold!.Value);
+        Assert.Equal((before + offer).ToString(), screen.txtTotalGold!.Value);
+        Assert.False(screen.btnX2.ActiveSelf);
+        AssertVideoCounters(1);
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing()
+    {
+        Services(1, 0, firstSeconds: 0.1f);
+        Fight();
+        var screen = End(true);
+        var before = GameSave.getGold();
+
+        Host.Tap(screen.btnX2!.GetComponent<Button>()!);
+        Wait(1);
+        Close();
+        Host.StepSeconds(ResultScreen.countSeconds * 2);
+
+        Assert.Equal(before, GameSave.getGold());
+        Assert.False(Shown(screen.rowVideoGold));
+        AssertVideoCounters(0);
     }
 
     [Fact]
