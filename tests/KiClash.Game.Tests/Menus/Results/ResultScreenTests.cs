@@ -176,6 +176,7 @@ public sealed class ResultScreenTests : VideoTest
         Assert.Equal(win ? 1 : 0, StoredInt("DAY_WIN_15"));
         Assert.Equal(win ? 0 : 1, StoredInt("LOSE"));
         Assert.Equal("KOKU", screen.txtNameHero!.Value);
+        Assert.Equal("NORMAL LADDER  -  LEVEL " + GameSave.getLevelPlayNormal(), screen.txtLadder!.Value);
         Assert.Equal("SSJ_SONGOKU/SSJ1", screen.imgHero!.Sprite);
     }
 
