@@ -6,6 +6,7 @@ using KiClash.Assets.Pictures.Heroes;
 using KiClash.Assets.Pictures.Hud;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
+using KiClash.Assets.Pictures.Video;
 
 namespace KiClash.Assets;
 
@@ -34,5 +35,6 @@ public static class GamePictures
         book.Register(new ArenaPainter());
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());
+        book.Register(VideoPainter.Prefix, VideoPainter.Paint, VideoPainter.KnownPaths);
     }
 }

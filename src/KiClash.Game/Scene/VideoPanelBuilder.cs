@@ -57,11 +57,11 @@ public static class VideoPanelBuilder
             clip.clouds.Add(image(world, root, "Clouds" + i, "Video/Clouds", new Vector2(640 + (i * VideoClip.cloudWidth), 190), new Vector2(VideoClip.cloudWidth, 300)));
         }
 
-        clip.arena = image(world, root, "Arena", "Video/Arena", new Vector2(640, 760), new Vector2(1180, 400));
+        clip.arena = image(world, root, "Arena", "Video/Arena", new Vector2(640, 800), new Vector2(944, 320));
         clip.streaks = image(world, root, "Streaks", "Video/Streaks", new Vector2(640, 360), new Vector2(2560, 720));
         clip.trail = image(world, root, "Trail", "Video/Trail", new Vector2(-500, 560), new Vector2(520, 150));
-        clip.flyer = image(world, root, "Flyer", "Video/Flyer", new Vector2(-260, 560), new Vector2(400, 230));
-        clip.title = image(world, root, "Title", "Video/Title", new Vector2(640, 150), new Vector2(760, 200));
+        clip.flyer = image(world, root, "Flyer", "Video/Flyer", new Vector2(-260, 560), new Vector2(460, 240));
+        clip.title = image(world, root, "Title", "Title/Logo", new Vector2(640, 150), new Vector2(645, 240));
         clip.tagline = text(world, root, "Tagline", "76 levels to climb. 20 forms to unlock.", new Vector2(640, 275), new Vector2(900, 50), 36, TextAlign.Center, Color.FromHex("#FFF3C4"));
         clip.pose(0);
         return clip;
@@ -75,7 +75,8 @@ public static class VideoPanelBuilder
         tag.Color = new Color(1, 1, 1, 0.9f);
         player.txtSponsor = text(world, tag.Object, "Label", LocalRewardedAd.sponsor, Vector2.Zero, new Vector2(240, 44), 22);
 
-        var ring = image(world, panel, "Countdown", "Video/Ring", new Vector2(1108, 56), new Vector2(76, 76));
+        var back = image(world, panel, "CountdownBack", "Video/RingBack", new Vector2(1108, 56), new Vector2(76, 76));
+        var ring = image(world, back.Object, "Ring", "Video/Ring", Vector2.Zero, new Vector2(76, 76));
         ring.FillMethod = FillMethod.Radial360;
         player.imgCountdown = ring;
         player.txtCountdown = text(world, ring.Object, "Seconds", "5", Vector2.Zero, new Vector2(70, 50), 32);
@@ -84,11 +85,10 @@ public static class VideoPanelBuilder
         var button = close.Object.AddComponent<Button>();
         button.HotKey = Key.Escape;
         button.OnClick.AddListener(player.close);
-        player.txtClose = text(world, close.Object, "Label", "Skip", new Vector2(0, 54), new Vector2(110, 30), 20, TextAlign.Center, Color.FromHex("#FFE08A"));
+        player.txtClose = text(world, close.Object, "Label", VideoAdPlayer.skipLabel, new Vector2(-20, 56), new Vector2(150, 30), 20, TextAlign.Center, Color.FromHex("#FFE08A"));
 
         var bar = image(world, panel, "StatusBar", "UI/Pill", new Vector2(640, 668), new Vector2(760, 58));
         bar.Color = new Color(1, 1, 1, 0.92f);
         player.txtStatus = text(world, bar.Object, "Status", VideoAdPlayer.statusWatching, Vector2.Zero, new Vector2(740, 48), 26);
-        text(world, panel, "KeyHint", "[Esc] close", new Vector2(1214, 112), new Vector2(140, 26), 18, TextAlign.Center, Color.FromHex("#C8C8D8"));
     }
 }
