@@ -47,6 +47,25 @@ public static class VideoPanelBuilder
         return panel;
     }
 
+    /// <summary>
+    /// Fills the free-gold screen with its video offer: a card with the reward, the button and a
+    /// line telling whether a video is ready. Returns the offer's behaviour.
+    /// </summary>
+    public static FreeCoinVideo BuildFreeCoin(World world, SceneObject freeCoinPanel)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(freeCoinPanel);
+        var card = image(world, freeCoinPanel, "VideoOffer", "UI/Panel", new Vector2(640, 380), new Vector2(560, 340), raycast: true);
+        var offer = card.Object.AddComponent<FreeCoinVideo>();
+        text(world, card.Object, "Title", "FREE GOLD", new Vector2(0, -120), new Vector2(500, 56), 44, TextAlign.Center, Color.FromHex("#FFD75A"));
+        image(world, card.Object, "Coin", "UI/IconGold", new Vector2(-70, -30), new Vector2(84, 84));
+        text(world, card.Object, "Amount", "+" + PlainVideoDialogs.goldWatchVideo.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            new Vector2(40, -30), new Vector2(180, 70), 52, TextAlign.Center, Color.FromHex("#FFF3C4"));
+        wideButton(world, card.Object, "btnWatch", "Watch a video", new Vector2(0, 70), Key.Enter, offer.watchVideo);
+        offer.txtState = text(world, card.Object, "State", FreeCoinVideo.waitingLine, new Vector2(0, 135), new Vector2(500, 34), 24, TextAlign.Center, Color.FromHex("#C8C8D8"));
+        return offer;
+    }
+
     private static VideoClip buildClip(World world, SceneObject panel)
     {
         var root = world.CreateObject("Clip", panel);
