@@ -20,6 +20,8 @@ public static class GameStatics
 
         // Scene singletons: a new scene sets them again as its objects wake.
         Top.ins = null;
+        Menus.Dialogs.DialogController.ins = null;
+        Menus.Dialogs.GeneralPopup.ins = null;
         UIController.ins = null;
         GUIINGAME.ins = null;
         GameController.instance = null;

@@ -7,8 +7,8 @@ using KiClash.Game.Battle;
 namespace KiClash.Game.Menus;
 
 /// <summary>
-/// The menu's panel switcher: the home panel, the battle and the result screens. The result
-/// screens are plain stand-ins until the real ones arrive.
+/// The menu's panel switcher: the home screen and its small screens, the level select, the
+/// battle and the result screens are panels of the one scene, switched on and off here.
 /// </summary>
 public sealed partial class UIController : Behaviour
 {
@@ -67,12 +67,9 @@ public sealed partial class UIController : Behaviour
     /// <summary>The battle panel's controller; read before the panel opens, so the level can be checked first.</summary>
     public GameController? gameController;
 
-    /// <summary>Where the ladder stands now, on the stand-in result screens.</summary>
-    public Text? txtWinLadder;
-
-    public Text? txtLoseLadder;
-
     protected override void Awake() => ins = this;
+
+    protected override void OnEnable() => menuShown();
 
     protected override void OnDestroy()
     {
@@ -128,16 +125,17 @@ public sealed partial class UIController : Behaviour
         return true;
     }
 
-    /// <summary>The home panel's play button: the next level of the normal ladder.</summary>
-    public bool playStoredLevel()
+    /// <summary>The next level of the normal ladder, straight into the battle.</summary>
+    public bool playStoredLevel() => playStoredLevel(false);
+
+    /// <summary>The stored level of a ladder, straight into the battle (no level select in between).</summary>
+    public bool playStoredLevel(bool advance)
     {
-        var level = Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX);
-        return openBattle(level, false, heroOrDefault());
+        var level = advance
+            ? Math.Clamp(GameSave.getLevelPlayAdvance(), 1, DEFINE.LEVELMAX2)
+            : Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX);
+        return openBattle(level, advance, heroOrDefault());
     }
-
-    public void openWin() => showResult(objVictory, txtWinLadder);
-
-    public void openLose() => showResult(objLose, txtLoseLadder);
 
     /// <summary>Back to the home panel from a result screen.</summary>
     public void goHome()
@@ -147,19 +145,7 @@ public sealed partial class UIController : Behaviour
         objMainPlay?.SetActive(false);
         NavigateLoadingFake(false);
         objHome?.SetActive(true);
-    }
-
-    private void showResult(SceneObject? panel, Text? ladder)
-    {
-        objMainPlay?.SetActive(false);
-        NavigateLoadingFake(false);
-        if (ladder is not null)
-        {
-            var level = GameSave.gameMode ? GameSave.getLevelPlayAdvance() : GameSave.getLevelPlayNormal();
-            ladder.Value = (GameSave.gameMode ? "Advance" : "Normal") + " ladder: level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        panel?.SetActive(true);
+        objChild?.SetActive(true);
     }
 
     private static string heroOrDefault()
