@@ -76,6 +76,6 @@ public static class MenuSceneBuilder
         ui.objLoadingFake = loading;
         loading.SetActive(false);
 
-        VideoPanelBuilder.Build(world);
+        VideoPanelBuilder.Build(world, ui.objFreeCoin);
     }
 }

@@ -1,5 +1,4 @@
 using KiClash.Game.Menus.Video;
-using KiClash.Game.Scene;
 
 namespace KiClash.Game.Tests.Services;
 
@@ -9,14 +8,16 @@ public sealed class FreeCoinVideoTests : VideoTest
     public void The_free_gold_offer_tells_when_a_video_is_ready_and_pays_200_for_one_watched()
     {
         Services(0, 1, secondSeconds: 2);
-        var screen = World.CreateObject("PanelFreeCoin");
-        var offer = VideoPanelBuilder.BuildFreeCoin(World, screen);
+        var screen = Ui.objFreeCoin!;
+        Ui.openFreeCoin();
         Host.Step();
+        var offer = screen.Find("Frame/VideoOffer")!.GetComponent<FreeCoinVideo>()!;
+        Assert.False(Shown(screen.Find("Frame/About")));
         Assert.Equal(FreeCoinVideo.waitingLine, offer.txtState!.Value);
 
         Wait(2.1);
         Assert.Equal(FreeCoinVideo.readyLine, offer.txtState.Value);
-        Assert.True(screen.Find("VideoOffer/btnWatch")!.GetComponent<Engine.UI.Button>()!.Click());
+        Assert.True(screen.Find("Frame/VideoOffer/btnWatch")!.GetComponent<Engine.UI.Button>()!.Click());
         Assert.Equal("WATCH", StoredText(DEFINE.WATCH_VIDEO));
         WatchToEnd();
 
