@@ -66,6 +66,6 @@ public static class MenuSceneBuilder
 
         DialogPanelBuilder.Build(world);
 
-        VideoPanelBuilder.Build(world);
+        VideoPanelBuilder.Build(world, ui.objFreeCoin);
     }
 }
