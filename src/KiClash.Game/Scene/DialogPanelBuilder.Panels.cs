@@ -86,11 +86,22 @@ public static partial class DialogPanelBuilder
         var line = text(world, frame.Box, "Message", "One more turn of the lucky wheel\nfor 500 gold?", new Vector2(0, 34), new Vector2(540, 100), 29);
         line.Wrap = true;
         var close = closer(frame);
-        button(world, frame.Box, "btnBuy", "BUY", "UI/ButtonGreen", new Vector2(-140, 128), Key.Enter, close, () => host.fortune?.confirmBuySpin());
+        button(world, frame.Box, "btnBuy", "BUY", "UI/ButtonGreen", new Vector2(-140, 128), Key.Enter, close, () => buy(host));
         button(world, frame.Box, "btnCancel", "CANCEL", "UI/ButtonBlue", new Vector2(140, 128), Key.Escape, close);
         closeCorner(world, frame.Box, NoticeSize, close);
         frame.Root.SetActive(false);
         return frame.Root;
+    }
+
+    private static void buy(DialogController host)
+    {
+        if (host.fortune is null)
+        {
+            Engine.Diagnostics.Log.Error("The lucky wheel is missing from the scene; no spin was bought");
+            return;
+        }
+
+        host.fortune.confirmBuySpin();
     }
 
     /// <summary>OK at the bottom (Enter) and the corner mark (Esc), both closing with the window's animation.</summary>

@@ -30,8 +30,8 @@ public static partial class DialogPanelBuilder
         var host = root.AddComponent<DialogController>();
         host._souce = root.AddComponent<AudioSource>();
 
-        buildPopup(world, root);
         buildPanels(world, root, host);
+        buildPopup(world, root);
         return root;
     }
 

@@ -131,6 +131,8 @@ public sealed partial class DialogController : Behaviour, IGameDialogs
             return;
         }
 
+        // The newest dialog goes over any other already up.
+        panel.SetAsLastSibling();
         if (panel.ActiveSelf)
         {
             foreach (var anim in panel.GetComponentsInChildren<Engine.Animation.Animator>())

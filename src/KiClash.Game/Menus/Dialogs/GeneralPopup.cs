@@ -49,7 +49,7 @@ public sealed class GeneralPopup : Behaviour
     /// <summary>The size the popup's pictures are painted at, which they are shown at.</summary>
     public Vector2 pictureSize = new(150, 150);
 
-    public float messageSize = 32f;
+    public float messageSize = 34f;
 
     public float goldSize = 56f;
 
@@ -101,6 +101,9 @@ public sealed class GeneralPopup : Behaviour
     private void show(string? spr, string txt, bool gold, Action? action)
     {
         var wasShown = parrent is { ActiveSelf: true };
+
+        // The newest message goes over any dialog already up.
+        Object.SetAsLastSibling();
         parrent?.SetActive(true);
         goldAnim?.SetActive(gold);
         var withPicture = !gold && spr is not null;

@@ -156,6 +156,35 @@ public sealed class DialogPanelTests : DialogSceneTest
     }
 
     [Fact]
+    public void A_message_opened_over_a_panel_is_on_top_and_takes_enter_first()
+    {
+        Dialog.showDialogThankyouRate();
+        Dialog.showDialogUpgradeSkillSuccess();
+        Settle();
+
+        Host.PressKey(Key.Enter);
+        Host.StepSeconds(0.4);
+
+        Assert.False(Shown(PopupRoot));
+        Assert.True(Shown(Dialog.dialogThankyouRate));
+    }
+
+    [Fact]
+    public void Buying_without_the_gold_closes_the_offer_and_leaves_the_refusal_up()
+    {
+        Dialog.fortune = new Wheel(Dialog.showDialogNotEnoughtGoldSpin);
+        Dialog.showDialogBuySpin();
+        Settle();
+
+        Host.PressKey(Key.Enter);
+        Host.StepSeconds(0.5);
+
+        Assert.False(Shown(Dialog.dialogBuySpin));
+        Assert.True(Shown(PopupRoot));
+        Assert.Equal("You not enought gold to buy spin. DO you want more gold ?", Popup.txtContent!.Value);
+    }
+
+    [Fact]
     public void A_panel_opened_again_while_closing_stays_up()
     {
         Dialog.showDialogAlertAdvanceMode();
@@ -187,7 +216,7 @@ public sealed class DialogPanelTests : DialogSceneTest
         _ => throw new ArgumentOutOfRangeException(nameof(operation)),
     };
 
-    private sealed class Wheel : ILuckyWheel
+    private sealed class Wheel(Action? onBuy = null) : ILuckyWheel
     {
         public int Buys { get; private set; }
 
@@ -195,6 +224,10 @@ public sealed class DialogPanelTests : DialogSceneTest
         {
         }
 
-        public void confirmBuySpin() => Buys++;
+        public void confirmBuySpin()
+        {
+            Buys++;
+            onBuy?.Invoke();
+        }
     }
 }
