@@ -4,6 +4,8 @@ using KiClash.Assets.Pictures.Dialogs;
 using KiClash.Assets.Pictures.Enemies;
 using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
+using KiClash.Assets.Pictures.Pickups;
+using KiClash.Assets.Pictures.Results;
 using KiClash.Assets.Pictures.Hud;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
@@ -36,5 +38,7 @@ public static class GamePictures
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());
         book.Register(new DialogArtPainter());
+        book.Register(PickupPainter.Prefix, PickupPainter.Paint, PickupPainter.KnownPaths);
+        book.Register(ResultPainter.Prefix, ResultPainter.Paint, ResultPainter.KnownPaths);
     }
 }

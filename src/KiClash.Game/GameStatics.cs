@@ -14,6 +14,7 @@ public static class GameStatics
     {
         GameSave.resetRuntime();
         GameSave.resetHooks();
+        GameSave.resetVideo();
         GameRandom.reseed(seed);
         GameController.isStartGame = false;
 

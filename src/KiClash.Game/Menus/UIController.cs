@@ -7,8 +7,7 @@ using KiClash.Game.Battle;
 namespace KiClash.Game.Menus;
 
 /// <summary>
-/// The menu's panel switcher: the home panel, the battle and the result screens. The result
-/// screens are plain stand-ins until the real ones arrive.
+/// The menu's panel switcher: the home panel, the battle and the result screens.
 /// </summary>
 public sealed partial class UIController : Behaviour
 {
@@ -66,11 +65,6 @@ public sealed partial class UIController : Behaviour
 
     /// <summary>The battle panel's controller; read before the panel opens, so the level can be checked first.</summary>
     public GameController? gameController;
-
-    /// <summary>Where the ladder stands now, on the stand-in result screens.</summary>
-    public Text? txtWinLadder;
-
-    public Text? txtLoseLadder;
 
     protected override void Awake() => ins = this;
 
@@ -135,10 +129,6 @@ public sealed partial class UIController : Behaviour
         return openBattle(level, false, heroOrDefault());
     }
 
-    public void openWin() => showResult(objVictory, txtWinLadder);
-
-    public void openLose() => showResult(objLose, txtLoseLadder);
-
     /// <summary>Back to the home panel from a result screen.</summary>
     public void goHome()
     {
@@ -147,19 +137,6 @@ public sealed partial class UIController : Behaviour
         objMainPlay?.SetActive(false);
         NavigateLoadingFake(false);
         objHome?.SetActive(true);
-    }
-
-    private void showResult(SceneObject? panel, Text? ladder)
-    {
-        objMainPlay?.SetActive(false);
-        NavigateLoadingFake(false);
-        if (ladder is not null)
-        {
-            var level = GameSave.gameMode ? GameSave.getLevelPlayAdvance() : GameSave.getLevelPlayNormal();
-            ladder.Value = (GameSave.gameMode ? "Advance" : "Normal") + " ladder: level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        panel?.SetActive(true);
     }
 
     private static string heroOrDefault()
