@@ -37,7 +37,7 @@ public static class MenuSceneBuilder
         ui.objVictory = ResultPanelBuilder.Build(world, resultCanvas, win: true, goldBar);
         ui.objLose = ResultPanelBuilder.Build(world, resultCanvas, win: false, goldBar);
 
-        DialogPanelBuilder.Build(world);
+        DialogPanelBuilder.Build(world, ui.objVictory, ui.objLose);
 
         var loading = world.CreateObject("LoadingFake");
         loading.AddComponent<Canvas>().SortOrder = LoadingSortOrder;

@@ -119,7 +119,7 @@ public sealed class VideoServiceTests : VideoTest
         Assert.False(Player.isEarned);
         Wait(0.55);
         Assert.True(Player.isEarned);
-        Assert.Equal(Menus.Video.VideoAdPlayer.statusEarned, Player.txtStatus!.Value);
+        Assert.Equal(KiClash.Game.Menus.Video.VideoAdPlayer.statusEarned, Player.txtStatus!.Value);
         Assert.Equal(0, GameSave.getGold());
 
         // The reward waits for the viewer to close the video, however long that takes.
