@@ -49,7 +49,7 @@ public sealed class GeneralPopup : Behaviour
     /// <summary>The size the popup's pictures are painted at, which they are shown at.</summary>
     public Vector2 pictureSize = new(150, 150);
 
-    public float messageSize = 34f;
+    public float messageSize = 32f;
 
     public float goldSize = 56f;
 
