@@ -51,7 +51,7 @@ public static partial class DialogPanelBuilder
 
         popup.goldAnim = goldHeap(world, frame.Box, new Vector2(0, -62), 1f);
         popup.img = image(world, frame.Box, "Picture", null, new Vector2(0, -62), popup.pictureSize);
-        var message = text(world, frame.Box, "Message", string.Empty, (Vector2)new Vector2(GeneralPopup.TextAlone.X, GeneralPopup.TextAlone.Y), new Vector2(540, 150), popup.messageSize);
+        var message = text(world, frame.Box, "Message", string.Empty, new Vector2(GeneralPopup.TextAlone.X, GeneralPopup.TextAlone.Y), new Vector2(540, 150), popup.messageSize);
         message.Wrap = true;
         popup.txtContent = message;
         popup.txtRect = message.Object;
