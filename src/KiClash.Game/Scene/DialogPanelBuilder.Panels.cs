@@ -2,6 +2,7 @@ using System.Numerics;
 using KiClash.Engine.Input;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
+using KiClash.Game.Menus;
 using KiClash.Game.Menus.Dialogs;
 
 namespace KiClash.Game.Scene;
@@ -63,7 +64,7 @@ public static partial class DialogPanelBuilder
         return frame.Root;
     }
 
-    /// <summary>The rate request: RATE (Enter) goes on to the rating, LATER (Esc) declines it.</summary>
+    /// <summary>The rate request: RATE (Enter) rates through the rating screen's controller, LATER (Esc) declines.</summary>
     private static SceneObject rate(World world, SceneObject canvas, DialogController host)
     {
         var frame = window(world, canvas, "DialogRate", NoticeSize, "RATE US", out _);
@@ -71,7 +72,8 @@ public static partial class DialogPanelBuilder
         var line = text(world, frame.Box, "Message", "Enjoying the fight?\nGive us five stars!", new Vector2(0, 30), new Vector2(540, 100), 30);
         line.Wrap = true;
         var close = closer(frame);
-        host.btnRate = button(world, frame.Box, "btnRate", "RATE", "UI/ButtonGreen", new Vector2(-140, 128), Key.Enter, close);
+        var rating = frame.Box.AddComponent<RateController>();
+        host.btnRate = button(world, frame.Box, "btnRate", "RATE", "UI/ButtonGreen", new Vector2(-140, 128), Key.Enter, close, rating.Rate);
         button(world, frame.Box, "btnLater", "LATER", "UI/ButtonBlue", new Vector2(140, 128), Key.Escape, host.calcelRate, close);
         closeCorner(world, frame.Box, NoticeSize, host.calcelRate, close);
         frame.Root.SetActive(false);

@@ -98,18 +98,19 @@ public sealed class DialogPanelTests : DialogSceneTest
     }
 
     [Fact]
-    public void Accepting_the_rate_request_runs_what_the_rating_screen_added_and_keeps_the_count()
+    public void Accepting_the_rate_request_rates_and_keeps_the_count()
     {
-        var rated = 0;
-        Dialog.btnRate!.OnClick.AddListener(() => rated++);
         GameSave.WritePlayerPrefebsInt(DEFINE.NUM_RATE, 6);
+        GameSave.WritePlayerPrefebsInt(DEFINE.NUM_DONE_RATE, 1);
         Dialog.showDialogRate();
         Settle();
 
         Host.PressKey(Key.Enter);
         Host.StepSeconds(0.3);
 
-        Assert.Equal(1, rated);
+        Assert.Equal("YES", StoredText(DEFINE.CLICK_RATE));
+        Assert.Equal(2, StoredInt(DEFINE.NUM_DONE_RATE));
+        Assert.Single(OpenedLinks);
         Assert.Equal(6, StoredInt(DEFINE.NUM_RATE));
         Assert.False(Shown(Dialog.rateDialog));
     }
