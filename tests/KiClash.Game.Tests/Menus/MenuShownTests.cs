@@ -13,15 +13,20 @@ public sealed class MenuShownTests : MenuSceneTest
         Assert.Equal(1, StoredInt(DEFINE.NUM_PLAY));
         Assert.Equal("ON", StoredText(DEFINE.CONTROL_MUSIC));
 
+        var gift = Game.Menus.Dialogs.DialogController.ins!.dialogGiftFirstGame;
         Host.StepSeconds(0.2);
-        Assert.DoesNotContain("firstGame", Dialogs.Calls);
+        Assert.False(Shown(gift));
+        Assert.Equal(0, GameSave.getGold());
         Host.StepSeconds(0.1);
-        Assert.Equal(["firstGame"], Dialogs.Calls);
+        Assert.True(Shown(gift));
+        Assert.Equal(2000, GameSave.getGold());
+        Assert.Equal(["showDialogFirstGame"], Heard);
 
         // The scene is built again, as after a match: no second gift, no second bean.
         Load();
         Host.StepSeconds(1);
-        Assert.Equal(["firstGame"], Dialogs.Calls);
+        Assert.Equal(["showDialogFirstGame"], Heard);
+        Assert.Equal(2000, GameSave.getGold());
         Assert.Equal(1, StoredInt(DEFINE.PEACE_GREEN));
         Assert.Equal(2, StoredInt(DEFINE.NUM_PLAY));
     }

@@ -49,6 +49,7 @@ public sealed class NameAndRateTests : MenuSceneTest
         Assert.Equal("YES", StoredText(DEFINE.DONE_TUT_SETNAME));
         Assert.False(Shown(Ui.objSetName));
         Assert.Contains("showDialogSetNameSuccess", Heard);
+        Assert.True(Shown(Game.Menus.Dialogs.DialogController.ins!.objSetNameSuccess));
         Assert.Equal("Riko", ((Text)Ui.objTop!.Find("btnName/txtName")!.GetComponent<Text>()!).Value);
     }
 
@@ -71,6 +72,7 @@ public sealed class NameAndRateTests : MenuSceneTest
         Host.Tap(ButtonAt(Ui.objRate!, "Box/btnRate"));
 
         Assert.Contains("showDialogThankyouRate", Heard);
+        Assert.True(Shown(Game.Menus.Dialogs.DialogController.ins!.dialogThankyouRate));
         Assert.Equal(2, StoredInt(DEFINE.NUM_DONE_RATE));
         Assert.Equal("YES", StoredText(DEFINE.CLICK_RATE));
         Assert.Equal(["market://details?id=" + GameSave.packageIdentifier], OpenedLinks);

@@ -27,6 +27,7 @@ public sealed class PlayGateTests : MenuSceneTest
         Assert.Equal(!opens, Shown(Ui.objChild));
         Assert.Equal(opens, GameSave.gameMode);
         Assert.Equal(opens ? 0 : 1, Heard.Count(static h => h == "showDialogAlertAdvanceMode"));
+        Assert.Equal(!opens, Shown(Game.Menus.Dialogs.DialogController.ins!.dialogAlertAdvance));
         Assert.Equal(opens ? "Menu/BgAdvance" : "Menu/BgNormal", Ui.getSpritesBackground());
     }
 
@@ -41,6 +42,7 @@ public sealed class PlayGateTests : MenuSceneTest
         Host.Tap(HomeButton("btnPlayNormal"));
 
         Assert.Equal(["showDialogUnlockVegeta"], Heard);
+        Assert.True(Shown(Game.Menus.Dialogs.DialogController.ins!.dialogUnlockVegeta));
         Assert.False(Shown(play));
         Assert.True(Shown(Ui.objChild));
     }
