@@ -27,7 +27,7 @@ public static class HomeCalls
     public static void musicOff() => pass(nameof(musicOff), null);
 
     /// <summary>Both rewarded-video services are asked to get ready again.</summary>
-    public static void reCallVideo() => pass(nameof(reCallVideo), null);
+    public static void reCallVideo() => pass(nameof(reCallVideo), Services.VideoServices.reCall);
 
     private static void pass(string name, Action? call)
     {
