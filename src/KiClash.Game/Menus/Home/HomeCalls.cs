@@ -21,10 +21,10 @@ public static class HomeCalls
     public static void showDialogThankyouRate() => pass(nameof(showDialogThankyouRate), null);
 
     /// <summary>The music switch turned on: the music player plays its current clip again.</summary>
-    public static void musicOn() => pass(nameof(musicOn), null);
+    public static void musicOn() => pass(nameof(musicOn), () => Audio.BGMController.ins?.enablee());
 
     /// <summary>The music switch turned off: the music player pauses at once.</summary>
-    public static void musicOff() => pass(nameof(musicOff), null);
+    public static void musicOff() => pass(nameof(musicOff), () => Audio.BGMController.ins?.disable());
 
     /// <summary>Both rewarded-video services are asked to get ready again.</summary>
     public static void reCallVideo() => pass(nameof(reCallVideo), Services.VideoServices.reCall);
