@@ -5,7 +5,6 @@ using KiClash.Engine.Input;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Menus;
 using KiClash.Game.Menus.Dialogs;
 using KiClash.Game.Skills;
 
@@ -23,9 +22,7 @@ public static partial class DialogPanelBuilder
     private static readonly Color Gold = Color.FromHex("#FFD75A");
     private static readonly Color Soft = Color.FromHex("#D8D4FF");
 
-    /// <param name="victory">The win screen, whose video-gold line the double rewrites.</param>
-    /// <param name="lose">The loss screen, likewise.</param>
-    public static SceneObject Build(World world, SceneObject? victory = null, SceneObject? lose = null)
+    public static SceneObject Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var root = world.CreateObject("CanvasDialog");
@@ -35,8 +32,6 @@ public static partial class DialogPanelBuilder
 
         buildPanels(world, root, host);
         buildPopup(world, root);
-        host.txtGoldVictory = victory?.GetComponent<ResultScreen>()?.txtVideoGold;
-        host.txtGoldLose = lose?.GetComponent<ResultScreen>()?.txtVideoGold;
         return root;
     }
 
