@@ -39,10 +39,11 @@ public static partial class DialogPanelBuilder
     {
         var holder = world.CreateObject("GeneralPopup", canvas);
         var popup = holder.AddComponent<GeneralPopup>();
-        var frame = window(world, holder, "Popup", new Vector2(600, 400), "NOTICE", out var title);
+        var frame = window(world, holder, "Popup", new Vector2(600, 400), "NOTICE", DialogController.RibbonNotice, out var title);
         popup.parrent = frame.Root;
         popup._anim = frame.Box.GetComponent<Animator>();
         popup.txtTitle = title;
+        popup.imgRibbon = title.Object.Parent!.GetComponent<Image>();
 
         popup.goldAnim = goldHeap(world, frame.Box, new Vector2(0, -62), 1f);
         popup.img = image(world, frame.Box, "Picture", null, new Vector2(0, -62), popup.pictureSize);
@@ -62,7 +63,7 @@ public static partial class DialogPanelBuilder
     /// A dialog: a dim over the whole screen that takes every pointer, and a rounded window with a
     /// ribbon title that pops open whenever the dialog is switched on.
     /// </summary>
-    private static Frame window(World world, SceneObject parent, string name, Vector2 size, string heading, out Text title)
+    private static Frame window(World world, SceneObject parent, string name, Vector2 size, string heading, string ribbonSprite, out Text title)
     {
         var root = world.CreateObject(name, parent);
         root.LocalPosition = new Vector3(640, 360, 0);
@@ -78,9 +79,9 @@ public static partial class DialogPanelBuilder
         anim.AddState("close", DialogPop.CloseSeconds);
         box.AddComponent<DialogPop>().group = group;
 
-        var ribbon = image(world, box, "Ribbon", "Dialogs/Ribbon", new Vector2(0, (-size.Y / 2) + 6), new Vector2(420, 96));
+        var ribbon = image(world, box, "Ribbon", ribbonSprite, new Vector2(0, (-size.Y / 2) + 6), new Vector2(420, 96));
         title = text(world, ribbon.Object, "Title", heading, new Vector2(0, -6), new Vector2(330, 56), 38, Color.White);
-        title.OutlineColor = new Color(0.28f, 0.08f, 0.02f, 0.95f);
+        title.OutlineColor = new Color(0.1f, 0.04f, 0.06f, 0.95f);
         return new Frame(root, box);
     }
 
