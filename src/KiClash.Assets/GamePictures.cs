@@ -7,6 +7,8 @@ using KiClash.Assets.Pictures.Heroes;
 using KiClash.Assets.Pictures.Pickups;
 using KiClash.Assets.Pictures.Results;
 using KiClash.Assets.Pictures.Hud;
+using KiClash.Assets.Pictures.Ladder;
+using KiClash.Assets.Pictures.Menu;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
 
@@ -40,5 +42,7 @@ public static class GamePictures
         book.Register(new DialogArtPainter());
         book.Register(PickupPainter.Prefix, PickupPainter.Paint, PickupPainter.KnownPaths);
         book.Register(ResultPainter.Prefix, ResultPainter.Paint, ResultPainter.KnownPaths);
+        book.Register(LadderPainter.Prefix, LadderPainter.Paint, LadderPainter.KnownPaths);
+        book.Register(new MenuPainter());
     }
 }

@@ -7,7 +7,8 @@ using KiClash.Game.Battle;
 namespace KiClash.Game.Menus;
 
 /// <summary>
-/// The menu's panel switcher: the home panel, the battle and the result screens.
+/// The menu's panel switcher: the home screen and its small screens, the level select, the
+/// battle and the result screens are panels of the one scene, switched on and off here.
 /// </summary>
 public sealed partial class UIController : Behaviour
 {
@@ -68,6 +69,8 @@ public sealed partial class UIController : Behaviour
 
     protected override void Awake() => ins = this;
 
+    protected override void OnEnable() => menuShown();
+
     protected override void OnDestroy()
     {
         if (ins == this)
@@ -122,11 +125,16 @@ public sealed partial class UIController : Behaviour
         return true;
     }
 
-    /// <summary>The home panel's play button: the next level of the normal ladder.</summary>
-    public bool playStoredLevel()
+    /// <summary>The next level of the normal ladder, straight into the battle.</summary>
+    public bool playStoredLevel() => playStoredLevel(false);
+
+    /// <summary>The stored level of a ladder, straight into the battle (no level select in between).</summary>
+    public bool playStoredLevel(bool advance)
     {
-        var level = Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX);
-        return openBattle(level, false, heroOrDefault());
+        var level = advance
+            ? Math.Clamp(GameSave.getLevelPlayAdvance(), 1, DEFINE.LEVELMAX2)
+            : Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX);
+        return openBattle(level, advance, heroOrDefault());
     }
 
     /// <summary>Back to the home panel from a result screen.</summary>
@@ -137,6 +145,7 @@ public sealed partial class UIController : Behaviour
         objMainPlay?.SetActive(false);
         NavigateLoadingFake(false);
         objHome?.SetActive(true);
+        objChild?.SetActive(true);
     }
 
     private static string heroOrDefault()

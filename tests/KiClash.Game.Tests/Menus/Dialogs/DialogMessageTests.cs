@@ -133,13 +133,15 @@ public sealed class DialogMessageTests : DialogSceneTest
     {
         Dialog.showDialogNotEnoughtExp();
         Settle();
-        var play = World.Find("CanvasMenu/PanelHome/btnPlay")!;
+        var play = World.Find("CanvasMenu/PanelHome/Child/btnPlayNormal")!;
 
         Host.Tap(play.GetComponent<KiClash.Engine.UI.Image>()!.CanvasRect.Center);
         Host.PressKey(Key.Enter);
         Host.StepSeconds(0.5);
 
-        Assert.False(Shown(KiClash.Game.Menus.UIController.ins!.objMainPlay));
+        var ui = KiClash.Game.Menus.UIController.ins!;
+        Assert.False(Shown(ui.objMainPlay));
+        Assert.False(Shown(ui.objPlay));
         Assert.False(Shown(PopupRoot));
     }
 

@@ -15,6 +15,9 @@ public abstract class DialogSceneTest : GameTest
     {
         Log.Route(Errors.Add, static _ => { });
         Host = new HeadlessHost(Seed);
+
+        // Past the first run: its gift dialog would open over the dialog under test.
+        GameSave.WritePlayerPrefebsString(DEFINE.ISFIRST, "TRUE");
         GameBoot.Start(Host.World);
         Host.Step();
         Host.World.Audio.ClearRecord();
