@@ -11,6 +11,7 @@ using KiClash.Assets.Pictures.Ladder;
 using KiClash.Assets.Pictures.Menu;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
+using KiClash.Assets.Pictures.Video;
 
 namespace KiClash.Assets;
 
@@ -44,5 +45,6 @@ public static class GamePictures
         book.Register(ResultPainter.Prefix, ResultPainter.Paint, ResultPainter.KnownPaths);
         book.Register(LadderPainter.Prefix, LadderPainter.Paint, LadderPainter.KnownPaths);
         book.Register(new MenuPainter());
+        book.Register(VideoPainter.Prefix, VideoPainter.Paint, VideoPainter.KnownPaths);
     }
 }

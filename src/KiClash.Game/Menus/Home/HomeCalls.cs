@@ -12,13 +12,13 @@ public static class HomeCalls
 
     public static void showDialogFirstGame() => pass(nameof(showDialogFirstGame), GameSave.dialogs.showDialogFirstGame);
 
-    public static void showDialogAlertAdvanceMode() => pass(nameof(showDialogAlertAdvanceMode), null);
+    public static void showDialogAlertAdvanceMode() => pass(nameof(showDialogAlertAdvanceMode), Dialogs.DialogController.ins is { } d ? d.showDialogAlertAdvanceMode : null);
 
-    public static void showDialogUnlockVegeta() => pass(nameof(showDialogUnlockVegeta), null);
+    public static void showDialogUnlockVegeta() => pass(nameof(showDialogUnlockVegeta), Dialogs.DialogController.ins is { } d ? d.showDialogUnlockVegeta : null);
 
-    public static void showDialogSetNameSuccess() => pass(nameof(showDialogSetNameSuccess), null);
+    public static void showDialogSetNameSuccess() => pass(nameof(showDialogSetNameSuccess), Dialogs.DialogController.ins is { } d ? d.showDialogSetNameSuccess : null);
 
-    public static void showDialogThankyouRate() => pass(nameof(showDialogThankyouRate), null);
+    public static void showDialogThankyouRate() => pass(nameof(showDialogThankyouRate), Dialogs.DialogController.ins is { } d ? d.showDialogThankyouRate : null);
 
     /// <summary>The music switch turned on: the music player plays its current clip again.</summary>
     public static void musicOn() => pass(nameof(musicOn), () => Audio.BGMController.ins?.enablee());
