@@ -56,27 +56,27 @@ public static class HomeScreensBuilder
     private static SceneObject characters(World world, SceneObject canvas, UIController ui)
     {
         var root = Screen(world, canvas, "PanelCharacter1", "CHARACTERS", ui, out var frame, () => backFromCharacters(ui));
-        card(world, frame, DEFINE.SONGOKU, new Vector2(-200, 30), ui);
-        card(world, frame, DEFINE.VEGETA, new Vector2(200, 30), ui);
+        card(world, frame, DEFINE.SONGOKU, new Vector2(-200, 12), ui);
+        card(world, frame, DEFINE.VEGETA, new Vector2(200, 12), ui);
         return root;
     }
 
     private static void card(World world, SceneObject frame, string hero, Vector2 position, UIController ui)
     {
-        var plate = Img(world, frame, "btn" + hero, "Menu/Tile", position, new Vector2(300, 400), hit: true);
+        var plate = Img(world, frame, "btn" + hero, "Menu/Tile", position, new Vector2(300, 380), hit: true);
         plate.Object.AddComponent<Button>().OnClick.AddListener(() =>
         {
             ui.chooseHero(hero);
             backFromCharacters(ui);
         });
         Img(world, plate.Object, "Hero", "SSJ_" + hero + "/SSJ1", new Vector2(0, -24), new Vector2(220, 308));
-        Label(world, plate.Object, "Name", hero, new Vector2(0, 158), new Vector2(260, 40), 30, color: Gold);
+        Label(world, plate.Object, "Name", hero, new Vector2(0, 150), new Vector2(260, 40), 30, color: Gold);
     }
 
     private static SceneObject characterNote(World world, SceneObject canvas, UIController ui)
     {
         var note = world.CreateInactive("PanelCharacter2", canvas);
-        note.LocalPosition = new Vector3(640, 668, 0);
+        note.LocalPosition = new Vector3(640, 642, 0);
         Label(world, note, "Hint", "Choose your fighter", Vector2.Zero, new Vector2(600, 36), 26, color: Soft);
         return note;
     }
