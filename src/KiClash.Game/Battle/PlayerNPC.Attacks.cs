@@ -1,3 +1,4 @@
+using KiClash.Game.Audio;
 using System.Collections;
 using System.Numerics;
 using KiClash.Engine.Scene;
@@ -212,7 +213,7 @@ public partial class PlayerNPC
     /// <summary>A one-shot sound object sounds by being switched on; off first, so a quick repeat sounds again.</summary>
     protected static void playAudioObject(SceneObject? audio)
     {
-        if (audio is null || !GameSave.isSoundON)
+        if (audio is null)
         {
             return;
         }

@@ -34,6 +34,10 @@ public static class MenuSceneBuilder
         ui.objHome = HomePanelBuilder.Build(world, menuCanvas, ui);
         HomeScreensBuilder.Build(world, menuCanvas, ui);
         ui.objProfile = HomeProfileBuilder.Build(world, menuCanvas, ui);
+        MusicBuilder.Build(world);
+        var ladderCanvas = PlayPanelBuilder.CreateCanvas(world);
+        ui.objPlay = PlayPanelBuilder.Build(world, ladderCanvas, ui);
+        ui.objReady = ReadyPanelBuilder.Build(world, ladderCanvas, ui);
 
         var topCanvas = world.CreateObject("CanvasTop");
         ui.canvasTop = topCanvas.AddComponent<Canvas>();
@@ -60,22 +64,8 @@ public static class MenuSceneBuilder
         ui.objVictory = ResultPanelBuilder.Build(world, resultCanvas, win: true, ui.objTop);
         ui.objLose = ResultPanelBuilder.Build(world, resultCanvas, win: false, ui.objTop);
 
-        DialogPanelBuilder.Build(world);
+        DialogPanelBuilder.Build(world, ui.objVictory, ui.objLose);
 
-        var loading = world.CreateObject("LoadingFake");
-        loading.AddComponent<Canvas>().SortOrder = LoadingSortOrder;
-        var cover = loading.AddComponent<Image>();
-        cover.Sprite = "UI/Dim";
-        cover.Size = new Vector2(1280, 720);
-        loading.LocalPosition = new Vector3(640, 360, 0);
-        cover.Color = new Color(0.02f, 0.02f, 0.06f, 1);
-        var label = world.CreateObject("Label", loading).AddComponent<Text>();
-        label.Size = new Vector2(600, 60);
-        label.FontSize = 40;
-        label.Value = "LOADING...";
-        ui.objLoadingFake = loading;
-        loading.SetActive(false);
-
-        VideoPanelBuilder.Build(world);
+        VideoPanelBuilder.Build(world, ui.objFreeCoin);
     }
 }

@@ -227,6 +227,8 @@ public sealed class VideoServiceTests : VideoTest
         // Another screen asks for its own video before the first has paid.
         GameSave.watchVideo(GameSave.VideoKey.WATCH);
         Assert.Equal("WATCH", StoredText(DEFINE.WATCH_VIDEO));
+        Assert.Empty(VideoDialogs.Calls);
+        Assert.True(First.adsIsReady(), "the first service's video is kept for later");
         WatchToEnd();
 
         Assert.Equal(200, GameSave.getGold());

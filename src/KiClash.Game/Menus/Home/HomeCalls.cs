@@ -16,22 +16,19 @@ public static class HomeCalls
     // The dialog host installs itself as the state's dialogs, so the gift reaches it (or a test's recorder).
     public static void showDialogFirstGame() => pass(nameof(showDialogFirstGame), GameSave.dialogs.showDialogFirstGame);
 
-    public static void showDialogAlertAdvanceMode() => pass(nameof(showDialogAlertAdvanceMode), () => Dialogs.DialogController.ins?.showDialogAlertAdvanceMode());
+    public static void showDialogAlertAdvanceMode() => pass(nameof(showDialogAlertAdvanceMode), Dialogs.DialogController.ins is { } d ? d.showDialogAlertAdvanceMode : null);
 
-    public static void showDialogUnlockVegeta() => pass(nameof(showDialogUnlockVegeta), () => Dialogs.DialogController.ins?.showDialogUnlockVegeta());
+    public static void showDialogUnlockVegeta() => pass(nameof(showDialogUnlockVegeta), Dialogs.DialogController.ins is { } d ? d.showDialogUnlockVegeta : null);
 
-    public static void showDialogSetNameSuccess() => pass(nameof(showDialogSetNameSuccess), () => Dialogs.DialogController.ins?.showDialogSetNameSuccess());
+    public static void showDialogSetNameSuccess() => pass(nameof(showDialogSetNameSuccess), Dialogs.DialogController.ins is { } d ? d.showDialogSetNameSuccess : null);
 
-    public static void showDialogThankyouRate() => pass(nameof(showDialogThankyouRate), () => Dialogs.DialogController.ins?.showDialogThankyouRate());
+    public static void showDialogThankyouRate() => pass(nameof(showDialogThankyouRate), Dialogs.DialogController.ins is { } d ? d.showDialogThankyouRate : null);
 
-    /// <summary>
-    /// The music switch turned on: the music player plays its current clip again. The scene's
-    /// music player hooks itself in here; until then the switch is stored and mirrored only.
-    /// </summary>
-    public static void musicOn() => pass(nameof(musicOn), musicPlayer.on);
+    /// <summary>The music switch turned on: the music player plays its current clip again.</summary>
+    public static void musicOn() => pass(nameof(musicOn), () => Audio.BGMController.ins?.enablee());
 
     /// <summary>The music switch turned off: the music player pauses at once.</summary>
-    public static void musicOff() => pass(nameof(musicOff), musicPlayer.off);
+    public static void musicOff() => pass(nameof(musicOff), () => Audio.BGMController.ins?.disable());
 
     /// <summary>Both rewarded-video services are asked to get ready again.</summary>
     public static void reCallVideo() => pass(nameof(reCallVideo), static () =>
@@ -39,9 +36,6 @@ public static class HomeCalls
         AdsManager.adsManager?.initializeRewardAds();
         VideoAdService.videoAdService?.callStart();
     });
-
-    /// <summary>The music player's pause and play, installed by it when it wakes.</summary>
-    public static (Action on, Action off) musicPlayer = (static () => { }, static () => { });
 
     private static void pass(string name, Action? call)
     {
