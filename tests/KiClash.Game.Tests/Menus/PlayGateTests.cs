@@ -66,6 +66,7 @@ public sealed class PlayGateTests : MenuSceneTest
     [Fact]
     public void Without_a_level_select_play_opens_the_stored_level_at_once_and_nothing_before_the_first_run()
     {
+        Ui.objPlay = null;
         GameSave.setLevelPlayNormal(3);
         Ui.playNormal();
         Assert.True(Shown(Ui.objMainPlay));
