@@ -113,7 +113,7 @@ internal sealed class FocusNavigator
 
             var button = e.Object.GetComponent<Button>();
             var field = e.Object.GetComponent<InputField>();
-            if ((button is null || !button.CanClick) && field is not { Interactable: true })
+            if ((button is null || !button.CanClick || !button.Focusable) && field is not { Interactable: true })
             {
                 continue;
             }

@@ -39,6 +39,7 @@ public sealed partial class UIController
         if (setController is not null)
         {
             setController.isClick = false;
+            setController.objCatcher?.SetActive(false);
         }
     }
 
