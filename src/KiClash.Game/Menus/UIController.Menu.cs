@@ -19,12 +19,25 @@ public sealed partial class UIController
         if (!GameSave.hasKey(DEFINE.ISFIRST))
         {
             GameSave.firstRunInit();
-            Invoke(HomeCalls.showDialogFirstGame, GameSave.firstGameGiftDelay);
+            StartSequence(firstGameGift());
         }
 
         GameSave.resultGame = "WIN";
         GameSave.addNumPlay(1);
         GameSave.isSelectLevelOk = false;
+    }
+
+    // A match opened straight from the command line keeps the gift for the way back home,
+    // rather than showing it over the fight.
+    private System.Collections.IEnumerator firstGameGift()
+    {
+        yield return Engine.Timing.Wait.Seconds(GameSave.firstGameGiftDelay);
+        while (objMainPlay is { ActiveSelf: true })
+        {
+            yield return Engine.Timing.Wait.Seconds(0);
+        }
+
+        HomeCalls.showDialogFirstGame();
     }
 
     /// <summary>Folds the settings drop-down shut at once.</summary>
