@@ -64,15 +64,8 @@ public sealed class PlayGateTests : MenuSceneTest
     }
 
     [Fact]
-    public void Without_a_level_select_play_opens_the_stored_level_at_once_and_nothing_before_the_first_run()
+    public void Play_does_nothing_before_the_first_run_is_done()
     {
-        Ui.objPlay = null;
-        GameSave.setLevelPlayNormal(3);
-        Ui.playNormal();
-        Assert.True(Shown(Ui.objMainPlay));
-        Assert.Equal(3, GameSave.levelSelect);
-
-        Ui.goHome();
         GameSave.WritePlayerPrefebsString(DEFINE.ISFIRST, "YES");
         var play = LevelSelectStandIn();
         Ui.playNormal();

@@ -31,11 +31,7 @@ public static class HomeCalls
     public static void musicOff() => pass(nameof(musicOff), () => Audio.BGMController.ins?.disable());
 
     /// <summary>Both rewarded-video services are asked to get ready again.</summary>
-    public static void reCallVideo() => pass(nameof(reCallVideo), static () =>
-    {
-        AdsManager.adsManager?.initializeRewardAds();
-        VideoAdService.videoAdService?.callStart();
-    });
+    public static void reCallVideo() => pass(nameof(reCallVideo), Services.VideoServices.reCall);
 
     private static void pass(string name, Action? call)
     {
