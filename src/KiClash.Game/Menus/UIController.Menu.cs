@@ -97,10 +97,7 @@ public sealed partial class UIController
         openPlay();
     }
 
-    /// <summary>
-    /// To the level select of the chosen mode. A locked second hero gets the unlock notice
-    /// instead. While the scene has no level select, the stored level of the mode opens at once.
-    /// </summary>
+    /// <summary>To the level select of the chosen mode; a locked second hero gets the unlock notice instead.</summary>
     public void openPlay()
     {
         if (GameSave.ReadPlayerPrefebsString(DEFINE.ISFIRST) != "TRUE")
