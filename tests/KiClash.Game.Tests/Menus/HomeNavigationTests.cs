@@ -84,10 +84,18 @@ public sealed class HomeNavigationTests : MenuSceneTest
     public void A_result_screen_returns_to_the_home_buttons()
     {
         Ui.objVictory!.SetActive(true);
+        Ui.objHome!.SetActive(false);
         Ui.objChild!.SetActive(false);
+        GameSave.setLevelPlayNormal(5);
+        GameSave.WritePlayerPrefebsInt(DEFINE.NUMBER_SSJ_SONGOKU, 2);
         Ui.openNormal();
         Assert.False(Shown(Ui.objVictory));
         Assert.True(Shown(Ui.objChild) && Shown(Ui.objHome));
+
+        // The home shows where the ladders stand now.
+        Assert.Equal("LEVEL 5", HomeView.ins!.txtNormalLevel!.Value);
+        Assert.Equal("LEVEL 1", HomeView.ins.txtAdvanceLevel!.Value);
+        Assert.Equal("SSJ_SONGOKU/SSJ2", HomeView.ins.imgHero!.Sprite);
     }
 
     [Fact]
