@@ -105,7 +105,13 @@ public sealed class HomeNavigationTests : MenuSceneTest
         Host.PressKey(Key.Right);
         Assert.NotNull(World.UI.FocusedButton);
 
-        // The first focus is the top-left button (the name); the arrows go by what lies that way.
+        // The first focus is the home's default action; the arrows go by what lies that way.
+        Assert.Equal(HomeButton("btnPlayNormal"), World.UI.FocusedButton);
+        Host.PressKey(Key.Down);
+        Assert.Equal(HomeButton("btnPlayAdvance"), World.UI.FocusedButton);
+        Host.PressKey(Key.Left);
+        Assert.Equal(HomeButton("imgHero"), World.UI.FocusedButton);
+        Host.PressKey(Key.Up);
         Assert.Equal(ButtonAt(Ui.objTop!, "btnName"), World.UI.FocusedButton);
         Host.PressKey(Key.Down);
         Assert.Equal(HomeButton("imgHero"), World.UI.FocusedButton);
