@@ -155,12 +155,19 @@ internal static class DesktopApp
     {
         var paths = book.KnownPaths.ToArray();
         var clips = bank.KnownNames.ToArray();
+
+        // The music loops take a second or more each: they start at once, beside the pictures.
+        _ = Task.Run(() =>
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            Parallel.ForEach(clips, c => bank.Get(c));
+            Log.Debug($"prewarmed {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
+        });
         _ = Task.Run(() =>
         {
             var watch = System.Diagnostics.Stopwatch.StartNew();
             Parallel.ForEach(paths, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, p => book.Get(p));
-            Parallel.ForEach(clips, c => bank.Get(c));
-            Log.Debug($"prewarmed {paths.Length} pictures and {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
+            Log.Debug($"prewarmed {paths.Length} pictures in {watch.Elapsed.TotalMilliseconds:F0} ms");
         });
     }
 

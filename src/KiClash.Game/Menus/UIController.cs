@@ -155,6 +155,7 @@ public sealed partial class UIController : Behaviour
         NavigateLoadingFake(false);
         objHome?.SetActive(true);
         objChild?.SetActive(true);
+        Audio.BGMController.ins?.runAudioNormal();
     }
 
     private void showResult(SceneObject? panel, Text? ladder)
