@@ -1,8 +1,11 @@
 using KiClash.Assets.Painting;
 using KiClash.Assets.Pictures.Arena;
+using KiClash.Assets.Pictures.Dialogs;
 using KiClash.Assets.Pictures.Enemies;
 using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
+using KiClash.Assets.Pictures.Pickups;
+using KiClash.Assets.Pictures.Results;
 using KiClash.Assets.Pictures.Hud;
 using KiClash.Assets.Pictures.Ladder;
 using KiClash.Assets.Pictures.Menu;
@@ -37,6 +40,9 @@ public static class GamePictures
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());
         book.Register(LadderPainter.Prefix, LadderPainter.Paint, LadderPainter.KnownPaths);
+        book.Register(new DialogArtPainter());
+        book.Register(PickupPainter.Prefix, PickupPainter.Paint, PickupPainter.KnownPaths);
+        book.Register(ResultPainter.Prefix, ResultPainter.Paint, ResultPainter.KnownPaths);
         book.Register(new MenuPainter());
     }
 }

@@ -98,8 +98,9 @@ public sealed class UISystem
             return;
         }
 
-        foreach (var t in input.Touches)
+        for (var i = 0; i < input.TouchCount; i++)
         {
+            var t = input.GetTouch(i);
             switch (t.Phase)
             {
                 case TouchPhase.Began:

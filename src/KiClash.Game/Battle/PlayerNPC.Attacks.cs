@@ -44,7 +44,7 @@ public partial class PlayerNPC
 
         // The shot carries the default attack's damage with its SKILL 1 upgrade, so buying that
         // upgrade makes the shots stronger.
-        shot.damage = LIST_INFO_SKILL[0].damage;
+        shot.damage = defaultShotDamage();
         shot.target = target;
         CalculatorManaPerSkill(LIST_INFO_SKILL[0].mana);
     }

@@ -67,11 +67,6 @@ public sealed partial class UIController : Behaviour
     /// <summary>The battle panel's controller; read before the panel opens, so the level can be checked first.</summary>
     public GameController? gameController;
 
-    /// <summary>Where the ladder stands now, on the stand-in result screens.</summary>
-    public Text? txtWinLadder;
-
-    public Text? txtLoseLadder;
-
     protected override void Awake() => ins = this;
 
     protected override void OnEnable() => menuShown();
@@ -142,10 +137,6 @@ public sealed partial class UIController : Behaviour
         return openBattle(level, advance, heroOrDefault());
     }
 
-    public void openWin() => showResult(objVictory, txtWinLadder);
-
-    public void openLose() => showResult(objLose, txtLoseLadder);
-
     /// <summary>Back to the home panel from a result screen.</summary>
     public void goHome()
     {
@@ -156,19 +147,6 @@ public sealed partial class UIController : Behaviour
         objHome?.SetActive(true);
         objChild?.SetActive(true);
         Audio.BGMController.ins?.runAudioNormal();
-    }
-
-    private void showResult(SceneObject? panel, Text? ladder)
-    {
-        objMainPlay?.SetActive(false);
-        NavigateLoadingFake(false);
-        if (ladder is not null)
-        {
-            var level = GameSave.gameMode ? GameSave.getLevelPlayAdvance() : GameSave.getLevelPlayNormal();
-            ladder.Value = (GameSave.gameMode ? "Advance" : "Normal") + " ladder: level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        panel?.SetActive(true);
     }
 
     private static string heroOrDefault()

@@ -61,59 +61,11 @@ public static class MenuSceneBuilder
 
         var resultCanvas = world.CreateObject("CanvasResult");
         resultCanvas.AddComponent<Canvas>().SortOrder = ResultSortOrder;
-        ui.objVictory = resultPanel(world, resultCanvas, "PanelWin", "VICTORY", "#FFD75A", ui);
-        ui.objLose = resultPanel(world, resultCanvas, "PanelLose", "DEFEAT", "#FF6B5A", ui);
-    }
+        ui.objVictory = ResultPanelBuilder.Build(world, resultCanvas, win: true, ui.objTop);
+        ui.objLose = ResultPanelBuilder.Build(world, resultCanvas, win: false, ui.objTop);
 
-    // A plain stand-in for the result screens: the outcome, where the ladder stands, and home.
-    private static SceneObject resultPanel(World world, SceneObject canvas, string name, string title, string colour, UIController ui)
-    {
-        var panel = world.CreateObject(name, canvas);
-        var dim = panel.AddComponent<Image>();
-        panel.LocalPosition = new Vector3(640, 360, 0);
-        dim.Sprite = "UI/Dim";
-        dim.Size = new Vector2(1280, 720);
-        dim.Color = new Color(0, 0, 0, 0.75f);
+        DialogPanelBuilder.Build(world);
 
-        var box = world.CreateObject("Panel", panel);
-        var boxImage = box.AddComponent<Image>();
-        boxImage.Sprite = "UI/Panel";
-        boxImage.Size = new Vector2(620, 420);
-
-        var titleText = world.CreateObject("Title", box).AddComponent<Text>();
-        titleText.Object.LocalPosition = new Vector3(0, -120, 0);
-        titleText.Size = new Vector2(560, 90);
-        titleText.FontSize = 72;
-        titleText.Value = title;
-        titleText.Color = Color.FromHex(colour);
-
-        var ladder = world.CreateObject("txtLadder", box).AddComponent<Text>();
-        ladder.Object.LocalPosition = new Vector3(0, -10, 0);
-        ladder.Size = new Vector2(560, 50);
-        ladder.FontSize = 30;
-        if (name == "PanelWin")
-        {
-            ui.txtWinLadder = ladder;
-        }
-        else
-        {
-            ui.txtLoseLadder = ladder;
-        }
-
-        var home = world.CreateObject("btnHome", box);
-        home.LocalPosition = new Vector3(0, 120, 0);
-        var homeImage = home.AddComponent<Image>();
-        homeImage.Sprite = "UI/Button";
-        homeImage.Size = new Vector2(300, 76);
-        var button = home.AddComponent<Button>();
-        button.HotKey = Key.Enter;
-        button.OnClick.AddListener(ui.goHome);
-        var homeLabel = world.CreateObject("Label", home).AddComponent<Text>();
-        homeLabel.Size = new Vector2(290, 64);
-        homeLabel.FontSize = 34;
-        homeLabel.Value = "Home  [Enter]";
-
-        panel.SetActive(false);
-        return panel;
+        VideoPanelBuilder.Build(world);
     }
 }

@@ -1,16 +1,28 @@
 using System.Numerics;
 using KiClash.Engine.Scene;
+using KiClash.Game.Skills;
 
 namespace KiClash.Game.Battle.Bot;
 
 /// <summary>Where the bot wants its hero: out of the way of incoming shots, else level with its target.</summary>
-internal static class AutoPlayerSteering
+internal sealed class AutoPlayerSteering
 {
     private const float HeroColumn = -6f;
     private const float Top = 3.6f;
     private const float Bottom = -3.6f;
 
-    public static Vector2 Goal(World world, PlayerNPC hero)
+    /// <summary>Seconds between looks over the whole scene for enemy shots.</summary>
+    private const double RescanSeconds = 2;
+
+    // The enemy shots are pooled children of the enemies, made when a match opens; the bot
+    // collects them once per round (and now and then in case of late ones) instead of walking
+    // the whole scene every time it looks.
+    private readonly List<SceneObject> _shots = [];
+    private SceneObject? _scannedEnemy;
+    private SceneObject? _scannedEnemy1;
+    private double _rescanAt = double.NegativeInfinity;
+
+    public Vector2 Goal(World world, PlayerNPC hero)
     {
         var at = new Vector2(hero.Object.Position.X, hero.Object.Position.Y);
         var threat = nearestThreat(world, at);
@@ -37,24 +49,48 @@ internal static class AutoPlayerSteering
     private static float? targetY(World world)
     {
         var gc = GameController.instance;
-        foreach (var o in new[] { gc?.enemy, gc?.enemy1 })
-        {
-            if (o is { IsDestroyed: false, ActiveInHierarchy: true } && o.GetComponent<PlayerNPC>() is { hp: > 0 })
-            {
-                // Aim a little above the feet, at the body.
-                return o.Position.Y + 0.9f;
-            }
-        }
-
-        return null;
+        return bodyY(gc?.enemy) ?? bodyY(gc?.enemy1);
     }
 
-    private static Vector2? nearestThreat(World world, Vector2 hero)
+    private static float? bodyY(SceneObject? o) =>
+        o is { IsDestroyed: false, ActiveInHierarchy: true } && o.GetComponent<PlayerNPC>() is { hp: > 0 }
+            ? o.Position.Y + 0.9f // a little above the feet, at the body
+            : null;
+
+    private void rescanIfStale(World world)
     {
+        var gc = GameController.instance;
+        var now = world.Clock.UnscaledTime;
+        if (gc?.enemy == _scannedEnemy && gc?.enemy1 == _scannedEnemy1 && now < _rescanAt)
+        {
+            return;
+        }
+
+        _scannedEnemy = gc?.enemy;
+        _scannedEnemy1 = gc?.enemy1;
+        _rescanAt = now + RescanSeconds;
+        _shots.Clear();
+        foreach (var o in world.AllObjects())
+        {
+            if (o.Tag == SkillEnemy.TAG)
+            {
+                _shots.Add(o);
+            }
+        }
+    }
+
+    private Vector2? nearestThreat(World world, Vector2 hero)
+    {
+        rescanIfStale(world);
         Vector2? best = null;
         var bestDx = float.MaxValue;
-        foreach (var o in world.FindAllWithTag("skill_enemy"))
+        foreach (var o in _shots)
         {
+            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            {
+                continue;
+            }
+
             var p = o.Position;
             var dx = p.X - hero.X;
             if (dx < -0.8f || dx > 7f || MathF.Abs(p.Y - hero.Y) > 1.6f)

@@ -29,7 +29,8 @@ public sealed class ResultTests : BattleFlowTest
 
         Assert.Equal(after, ladder(advance));
         Assert.Equal(maxAfter, StoredText(DEFINE.MAX_LEVEL));
-        Assert.Equal("WIN", StoredText(DEFINE.RESULT_ENDGAME));
+        Assert.Equal("WIN", GameSave.resultGame);
+        Assert.Equal("HOME", StoredText(DEFINE.RESULT_ENDGAME));
         if (!advance && before == 1)
         {
             Assert.Equal("YES", StoredText(DEFINE.LEVEL_1_PASS_FIRST));
@@ -54,7 +55,7 @@ public sealed class ResultTests : BattleFlowTest
 
         Assert.Equal(after, ladder(advance));
         Assert.Equal("LOSE", GameSave.resultGame);
-        Assert.Equal("LOSE", StoredText(DEFINE.RESULT_ENDGAME));
+        Assert.Equal("HOME", StoredText(DEFINE.RESULT_ENDGAME));
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public sealed class ResultTests : BattleFlowTest
         Assert.Equal(1, World.Clock.TimeScale);
         Assert.Equal(6, ladder(false));
         StepUntil(() => Shown(Ui.objLose), 10, "the lose screen");
-        Assert.Equal("LOSE", StoredText(DEFINE.RESULT_ENDGAME));
+        Assert.Equal("LOSE", GameSave.resultGame);
+        Assert.Equal("HOME", StoredText(DEFINE.RESULT_ENDGAME));
         Assert.Equal(6, ladder(false));
     }
 
