@@ -8,6 +8,7 @@ public static class GameSounds
         var bank = new SoundBank(report);
         UiSounds.Register(bank);
         AnnouncerSounds.Register(bank);
+        HeroSounds.Register(bank);
         Music.MusicLoops.Register(bank);
         return bank;
     }
