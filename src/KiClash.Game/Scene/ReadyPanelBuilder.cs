@@ -108,7 +108,7 @@ public static class ReadyPanelBuilder
         backdrop.RaycastTarget = true;
         ready.imgBackgroundLoading = backdrop;
         var dim = MenuKit.Picture(world, cover, "Dim", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720));
-        dim.Color = new Color(0.02f, 0.02f, 0.06f, 0.7f);
+        dim.Color = new Color(0.04f, 0.02f, 0.1f, 0.55f);
         MenuKit.Label(world, cover, "Title", "GET READY", new Vector2(640, 300), new Vector2(800, 100), 72, "#FFD75A");
         MenuKit.Picture(world, cover, "Track", "Ladder/BarTrack", new Vector2(640, 420), new Vector2(640, 40));
         var fill = MenuKit.Picture(world, cover, "Fill", "Ladder/BarFill", new Vector2(640, 420), new Vector2(640, 40));
