@@ -9,6 +9,7 @@ public static class GameSounds
         UiSounds.Register(bank);
         AnnouncerSounds.Register(bank);
         HeroSounds.Register(bank);
+        BattleSounds.Register(bank);
         Music.MusicLoops.Register(bank);
         return bank;
     }
