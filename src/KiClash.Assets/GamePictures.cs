@@ -11,6 +11,7 @@ using KiClash.Assets.Pictures.Ladder;
 using KiClash.Assets.Pictures.Menu;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
+using KiClash.Assets.Pictures.Video;
 
 namespace KiClash.Assets;
 
@@ -44,5 +45,6 @@ public static class GamePictures
         book.Register(PickupPainter.Prefix, PickupPainter.Paint, PickupPainter.KnownPaths);
         book.Register(ResultPainter.Prefix, ResultPainter.Paint, ResultPainter.KnownPaths);
         book.Register(new MenuPainter());
+        book.Register(VideoPainter.Prefix, VideoPainter.Paint, VideoPainter.KnownPaths);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using KiClash.Engine.Input;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
+using KiClash.Game.Menus;
 using KiClash.Game.Menus.Dialogs;
 
 namespace KiClash.Game.Scene;
@@ -63,7 +64,7 @@ public static partial class DialogPanelBuilder
         return frame.Root;
     }
 
-    /// <summary>The rate request: RATE (Enter) goes on to the rating, LATER (Esc) declines it.</summary>
+    /// <summary>The rate request: RATE (Enter) rates through the rating screen's controller, LATER (Esc) declines.</summary>
     private static SceneObject rate(World world, SceneObject canvas, DialogController host)
     {
         var frame = window(world, canvas, "DialogRate", NoticeSize, "RATE US", out _);
@@ -71,7 +72,8 @@ public static partial class DialogPanelBuilder
         var line = text(world, frame.Box, "Message", "Enjoying the fight?\nGive us five stars!", new Vector2(0, 30), new Vector2(540, 100), 30);
         line.Wrap = true;
         var close = closer(frame);
-        host.btnRate = button(world, frame.Box, "btnRate", "RATE", "UI/ButtonGreen", new Vector2(-140, 128), Key.Enter, close);
+        var rating = frame.Box.AddComponent<RateController>();
+        host.btnRate = button(world, frame.Box, "btnRate", "RATE", "UI/ButtonGreen", new Vector2(-140, 128), Key.Enter, close, rating.Rate);
         button(world, frame.Box, "btnLater", "LATER", "UI/ButtonBlue", new Vector2(140, 128), Key.Escape, host.calcelRate, close);
         closeCorner(world, frame.Box, NoticeSize, host.calcelRate, close);
         frame.Root.SetActive(false);
@@ -86,11 +88,22 @@ public static partial class DialogPanelBuilder
         var line = text(world, frame.Box, "Message", "One more turn of the lucky wheel\nfor 500 gold?", new Vector2(0, 34), new Vector2(540, 100), 29);
         line.Wrap = true;
         var close = closer(frame);
-        button(world, frame.Box, "btnBuy", "BUY", "UI/ButtonGreen", new Vector2(-140, 128), Key.Enter, close, () => host.fortune?.confirmBuySpin());
+        button(world, frame.Box, "btnBuy", "BUY", "UI/ButtonGreen", new Vector2(-140, 128), Key.Enter, close, () => buy(host));
         button(world, frame.Box, "btnCancel", "CANCEL", "UI/ButtonBlue", new Vector2(140, 128), Key.Escape, close);
         closeCorner(world, frame.Box, NoticeSize, close);
         frame.Root.SetActive(false);
         return frame.Root;
+    }
+
+    private static void buy(DialogController host)
+    {
+        if (host.fortune is null)
+        {
+            Engine.Diagnostics.Log.Error("The lucky wheel is missing from the scene; no spin was bought");
+            return;
+        }
+
+        host.fortune.confirmBuySpin();
     }
 
     /// <summary>OK at the bottom (Enter) and the corner mark (Esc), both closing with the window's animation.</summary>

@@ -5,6 +5,7 @@ using KiClash.Engine.Input;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
+using KiClash.Game.Menus;
 using KiClash.Game.Menus.Dialogs;
 using KiClash.Game.Skills;
 
@@ -22,7 +23,9 @@ public static partial class DialogPanelBuilder
     private static readonly Color Gold = Color.FromHex("#FFD75A");
     private static readonly Color Soft = Color.FromHex("#D8D4FF");
 
-    public static SceneObject Build(World world)
+    /// <param name="victory">The win screen, whose video-gold line the double rewrites.</param>
+    /// <param name="lose">The loss screen, likewise.</param>
+    public static SceneObject Build(World world, SceneObject? victory = null, SceneObject? lose = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         var root = world.CreateObject("CanvasDialog");
@@ -30,8 +33,10 @@ public static partial class DialogPanelBuilder
         var host = root.AddComponent<DialogController>();
         host._souce = root.AddComponent<AudioSource>();
 
-        buildPopup(world, root);
         buildPanels(world, root, host);
+        buildPopup(world, root);
+        host.txtGoldVictory = victory?.GetComponent<ResultScreen>()?.txtVideoGold;
+        host.txtGoldLose = lose?.GetComponent<ResultScreen>()?.txtVideoGold;
         return root;
     }
 
@@ -46,7 +51,7 @@ public static partial class DialogPanelBuilder
 
         popup.goldAnim = goldHeap(world, frame.Box, new Vector2(0, -62), 1f);
         popup.img = image(world, frame.Box, "Picture", null, new Vector2(0, -62), popup.pictureSize);
-        var message = text(world, frame.Box, "Message", string.Empty, (Vector2)new Vector2(GeneralPopup.TextAlone.X, GeneralPopup.TextAlone.Y), new Vector2(520, 150), popup.messageSize);
+        var message = text(world, frame.Box, "Message", string.Empty, new Vector2(GeneralPopup.TextAlone.X, GeneralPopup.TextAlone.Y), new Vector2(540, 150), popup.messageSize);
         message.Wrap = true;
         popup.txtContent = message;
         popup.txtRect = message.Object;

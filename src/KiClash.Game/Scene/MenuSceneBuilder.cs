@@ -64,8 +64,8 @@ public static class MenuSceneBuilder
         ui.objVictory = ResultPanelBuilder.Build(world, resultCanvas, win: true, ui.objTop);
         ui.objLose = ResultPanelBuilder.Build(world, resultCanvas, win: false, ui.objTop);
 
-        DialogPanelBuilder.Build(world);
+        DialogPanelBuilder.Build(world, ui.objVictory, ui.objLose);
 
-        VideoPanelBuilder.Build(world);
+        VideoPanelBuilder.Build(world, ui.objFreeCoin);
     }
 }

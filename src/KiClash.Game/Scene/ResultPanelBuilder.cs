@@ -43,8 +43,8 @@ public static class ResultPanelBuilder
         screen.txtNameHero = text(world, plate.Object, "txtNameHero", string.Empty, Vector2.Zero, new Vector2(300, 56), 34, TextAlign.Center, gold);
 
         var board = image(world, panel, "Board", "Results/board", boardAt, new Vector2(620, 380));
-        row(world, board.Object, "RowEarn", "Gold picked up", -118, out screen.txtEarnCoin);
-        row(world, board.Object, "RowBonus", win ? "Victory bonus" : "Fighting bonus", -56, out var bonusText, "+");
+        row(world, board.Object, "RowEarn", "Gold picked up", -130, out screen.txtEarnCoin);
+        row(world, board.Object, "RowBonus", win ? "Victory bonus" : "Fighting bonus", -74, out var bonusText, "+");
         if (screen is Win w)
         {
             w.txtBonusCoin = bonusText;
@@ -54,13 +54,14 @@ public static class ResultPanelBuilder
             l.txtBonusGold = bonusText;
         }
 
-        image(world, board.Object, "Divider", "Results/divider", new Vector2(0, -14), new Vector2(540, 10));
-        var total = text(world, board.Object, "LabelTotal", "TOTAL GOLD", new Vector2(-120, 40), new Vector2(300, 50), 32, TextAlign.Left, label);
+        image(world, board.Object, "Divider", "Results/divider", new Vector2(0, -36), new Vector2(540, 10));
+        var total = text(world, board.Object, "LabelTotal", "TOTAL GOLD", new Vector2(-120, 10), new Vector2(300, 50), 32, TextAlign.Left, label);
         _ = total;
-        image(world, board.Object, "IconTotal", "UI/IconGold", new Vector2(80, 40), new Vector2(60, 60));
-        screen.txtTotalGold = text(world, board.Object, "txtTotalGold", "0", new Vector2(190, 40), new Vector2(200, 64), 48, TextAlign.Right, gold);
-        screen.rowVideoGold = row(world, board.Object, "RowVideo", "Video reward x2", 108, out screen.txtVideoGold).Object;
+        image(world, board.Object, "IconTotal", "UI/IconGold", new Vector2(80, 10), new Vector2(60, 60));
+        screen.txtTotalGold = text(world, board.Object, "txtTotalGold", "0", new Vector2(190, 10), new Vector2(200, 64), 48, TextAlign.Right, gold);
+        screen.rowVideoGold = row(world, board.Object, "RowVideo", "Video reward x2", 70, out screen.txtVideoGold).Object;
         screen.rowVideoGold.SetActive(false);
+        screen.txtLadder = text(world, board.Object, "txtLadder", string.Empty, new Vector2(0, 136), new Vector2(540, 36), 24, TextAlign.Center, new Color(0.85f, 0.82f, 1f, 0.8f));
 
         var x2 = image(world, panel, "btnX2", "UI/ButtonGreen", x2At, bigButton, raycast: true);
         var x2Button = x2.Object.AddComponent<Button>();

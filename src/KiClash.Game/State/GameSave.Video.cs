@@ -109,8 +109,15 @@ public static partial class GameSave
     }
 
     // The second service first, as every screen asks; the first only when the second has none.
+    // A video already on screen counts as playing: it pays the key stored last, and no loaded
+    // video is thrown away on a show that cannot happen.
     private static bool playFromEither()
     {
+        if (Menus.Video.VideoAdPlayer.ins is { isPlaying: true })
+        {
+            return true;
+        }
+
         if (VideoAdService.videoAdService is { } second && second.adsIsReady())
         {
             second.ShowRewardedAd();

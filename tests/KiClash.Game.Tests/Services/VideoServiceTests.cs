@@ -227,11 +227,31 @@ public sealed class VideoServiceTests : VideoTest
         // Another screen asks for its own video before the first has paid.
         GameSave.watchVideo(GameSave.VideoKey.WATCH);
         Assert.Equal("WATCH", StoredText(DEFINE.WATCH_VIDEO));
+        Assert.Empty(VideoDialogs.Calls);
+        Assert.True(First.adsIsReady(), "the first service's video is kept for later");
         WatchToEnd();
 
         Assert.Equal(200, GameSave.getGold());
         Assert.Equal(0, StoredInt(DEFINE.SPIN));
         Assert.Equal(["watchVideo"], VideoDialogs.Calls);
         AssertVideoCounters(1);
+    }
+
+    [Fact]
+    public void After_failed_loads_the_menu_asks_both_services_again()
+    {
+        Services(0, 0);
+        Wait(2.1);
+        Assert.False(GameSave.isReadyVideo());
+        Wait(5);
+        Assert.False(GameSave.isReadyVideo());
+
+        Services(1, 1);
+        Ui.reCallVideo();
+        Wait(1.1);
+        Assert.True(First.adsIsReady());
+        Assert.False(Second.adsIsReady());
+        Wait(1);
+        Assert.True(Second.adsIsReady());
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using KiClash.Engine.Diagnostics;
 
 namespace KiClash.Game.Menus.Dialogs;
 
@@ -31,7 +32,11 @@ public sealed partial class DialogController
     /// <summary>A daily-gift day redeemed by a video: the gift screen loads that day and pays it.</summary>
     public void showDialogGift()
     {
-        if (DGC is not null)
+        if (DGC is null)
+        {
+            Log.Error("The daily gift screen is missing from the scene; the gift video could not be paid");
+        }
+        else
         {
             DGC.getAmountChild(DGC.idSelected - 1);
             DGC.getReward();

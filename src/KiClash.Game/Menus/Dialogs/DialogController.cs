@@ -2,6 +2,7 @@ using KiClash.Engine.Audio;
 using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
+using KiClash.Game.Services;
 
 namespace KiClash.Game.Menus.Dialogs;
 
@@ -10,7 +11,7 @@ namespace KiClash.Game.Menus.Dialogs;
 /// alert sounds. Screens never build their own dialogs; they call the operations here, which is
 /// also where the gold of video rewards and gifts is fixed.
 /// </summary>
-public sealed partial class DialogController : Behaviour, IGameDialogs
+public sealed partial class DialogController : Behaviour, IGameDialogs, IVideoDialogs
 {
     public const int GoldWatchVideo = 200;
     public const int GoldFreeCoin = 500;
@@ -78,6 +79,7 @@ public sealed partial class DialogController : Behaviour, IGameDialogs
     {
         ins = this;
         GameSave.dialogs = this;
+        GameSave.videoDialogs = this;
     }
 
     protected override void OnDestroy()
@@ -91,7 +93,16 @@ public sealed partial class DialogController : Behaviour, IGameDialogs
         {
             GameSave.dialogs = new FlagOnlyDialogs();
         }
+
+        if (GameSave.videoDialogs == this)
+        {
+            GameSave.videoDialogs = new PlainVideoDialogs();
+        }
     }
+
+    Text? IVideoDialogs.txtGoldVictory => txtGoldVictory;
+
+    Text? IVideoDialogs.txtGoldLose => txtGoldLose;
 
     /// <summary>Plays <paramref name="clip"/> on the host's player, only while sound is switched on.</summary>
     public void runAdudioAlert(string clip)
@@ -131,6 +142,8 @@ public sealed partial class DialogController : Behaviour, IGameDialogs
             return;
         }
 
+        // The newest dialog goes over any other already up.
+        panel.SetAsLastSibling();
         if (panel.ActiveSelf)
         {
             foreach (var anim in panel.GetComponentsInChildren<Engine.Animation.Animator>())

@@ -101,6 +101,9 @@ public sealed class GeneralPopup : Behaviour
     private void show(string? spr, string txt, bool gold, Action? action)
     {
         var wasShown = parrent is { ActiveSelf: true };
+
+        // The newest message goes over any dialog already up.
+        Object.SetAsLastSibling();
         parrent?.SetActive(true);
         goldAnim?.SetActive(gold);
         var withPicture = !gold && spr is not null;

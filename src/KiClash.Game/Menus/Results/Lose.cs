@@ -20,6 +20,12 @@ public sealed class Lose : ResultScreen
 
     protected override void OnEnable()
     {
+        // The video's payment writes the doubled gold here.
+        if (Dialogs.DialogController.ins is { } dialogs)
+        {
+            dialogs.txtGoldLose = txtVideoGold;
+        }
+
         top?.SetActive(false);
         if (imgHero is not null)
         {

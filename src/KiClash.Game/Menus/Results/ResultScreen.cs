@@ -41,6 +41,9 @@ public abstract class ResultScreen : Behaviour
 
     public Button? btnContinue;
 
+    /// <summary>Where the hero now stands on the ladder it fought on.</summary>
+    public Text? txtLadder;
+
     private float _clock;
     private int _earned;
     private int _totalFrom;
@@ -110,7 +113,22 @@ public abstract class ResultScreen : Behaviour
         }
 
         btnX2?.SetActive(GameSave.isReadyVideo());
+        if (txtLadder is not null)
+        {
+            var level = GameSave.gameMode ? GameSave.getLevelPlayAdvance() : GameSave.getLevelPlayNormal();
+            txtLadder.Value = (GameSave.gameMode ? "ADVANCE" : "NORMAL") + " LADDER  -  LEVEL " + format(level);
+        }
+
         showNumbers();
+    }
+
+    // The top bar is hidden only while a result shows.
+    protected override void OnDisable()
+    {
+        if (top is { IsDestroyed: false })
+        {
+            top.SetActive(true);
+        }
     }
 
     protected override void Update()
@@ -139,7 +157,7 @@ public abstract class ResultScreen : Behaviour
         _totalTo = gold;
         btnX2?.SetActive(false);
         rowVideoGold?.SetActive(true);
-        if (txtVideoGold is not null && txtVideoGold.Value.Length == 0)
+        if (txtVideoGold is not null)
         {
             txtVideoGold.Value = "+" + format(added);
         }

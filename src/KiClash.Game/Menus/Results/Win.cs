@@ -20,6 +20,12 @@ public sealed class Win : ResultScreen
 
     protected override void OnEnable()
     {
+        // The video's payment writes the doubled gold here.
+        if (Dialogs.DialogController.ins is { } dialogs)
+        {
+            dialogs.txtGoldVictory = txtVideoGold;
+        }
+
         top?.SetActive(false);
         if (imgHero is not null)
         {

@@ -13,6 +13,8 @@ public sealed class VideoAdPlayer : Behaviour
 {
     public const string statusWatching = "Watch to the end to earn your reward";
     public const string statusEarned = "Reward earned! Close the video to collect it.";
+    public const string skipLabel = "Skip  [Esc]";
+    public const string closeLabel = "Close  [Esc]";
 
     public static VideoAdPlayer? ins;
 
@@ -64,7 +66,7 @@ public sealed class VideoAdPlayer : Behaviour
         World.Clock.TimeScale = 0;
         setText(txtSponsor, sponsor);
         setText(txtStatus, statusWatching);
-        setText(txtClose, "Skip");
+        setText(txtClose, skipLabel);
         panel.SetActive(true);
         show();
         return true;
@@ -110,7 +112,7 @@ public sealed class VideoAdPlayer : Behaviour
         {
             isEarned = true;
             setText(txtStatus, statusEarned);
-            setText(txtClose, "Close");
+            setText(txtClose, closeLabel);
             _onRewarded?.Invoke();
         }
 
@@ -123,13 +125,15 @@ public sealed class VideoAdPlayer : Behaviour
         var left = Math.Max(0, _length - elapsed);
         if (txtCountdown is not null)
         {
-            txtCountdown.Object.SetActive(!isEarned);
             txtCountdown.Value = ((int)Math.Ceiling(left - 1e-4f)).ToString(CultureInfo.InvariantCulture);
         }
 
         if (imgCountdown is not null)
         {
-            imgCountdown.FillAmount = isEarned ? 1 : 1 - (left / _length);
+            imgCountdown.FillAmount = 1 - (left / _length);
+
+            // Once the reward is earned the count has done its job and leaves the corner.
+            imgCountdown.Object.Parent?.SetActive(!isEarned);
         }
     }
 

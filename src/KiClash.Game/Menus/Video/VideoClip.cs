@@ -48,8 +48,8 @@ public sealed class VideoClip : Behaviour
         if (arena is not null)
         {
             var rise = smooth(t / 1.2f);
-            place(arena, new Vector2(640, 760 - (170 * rise)));
-            arena.Object.LocalScale = Vector3.One * (1 + (0.08f * t));
+            place(arena, new Vector2(640, 800 - (170 * rise)));
+            arena.Object.LocalScale = Vector3.One * (1 + (0.06f * Math.Min(t, 5)));
         }
 
         poseFlyer(t);
@@ -103,7 +103,7 @@ public sealed class VideoClip : Behaviour
         flyer.Object.LocalRotation = turn;
         if (trail is not null)
         {
-            place(trail, at + new Vector2(-250, 18));
+            place(trail, at + new Vector2(-300, 30));
             trail.Object.LocalRotation = turn;
             trail.Color = trail.Color.WithAlpha(0.55f + (0.3f * MathF.Sin(t * 13)));
         }

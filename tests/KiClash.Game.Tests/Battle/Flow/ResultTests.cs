@@ -29,7 +29,7 @@ public sealed class ResultTests : BattleFlowTest
 
         Assert.Equal(after, ladder(advance));
         Assert.Equal(maxAfter, StoredText(DEFINE.MAX_LEVEL));
-        Assert.Equal("WIN", GameSave.resultGame);
+        // The win screen, once up, marks the result as seen.
         Assert.Equal("HOME", StoredText(DEFINE.RESULT_ENDGAME));
         if (!advance && before == 1)
         {
@@ -70,9 +70,9 @@ public sealed class ResultTests : BattleFlowTest
         Ui.objMainPlay!.Find("CanvasBattle/PauseOverlay/Panel/btnHome")!.GetComponent<Engine.UI.Button>()!.Click();
         Assert.Equal(1, World.Clock.TimeScale);
         Assert.Equal(6, ladder(false));
+        StepUntil(() => GameSave.resultGame == "LOSE", 10, "the lose hand-off");
+        Assert.Equal("LOSE", StoredText(DEFINE.RESULT_ENDGAME));
         StepUntil(() => Shown(Ui.objLose), 10, "the lose screen");
-        Assert.Equal("LOSE", GameSave.resultGame);
-        Assert.Equal("HOME", StoredText(DEFINE.RESULT_ENDGAME));
         Assert.Equal(6, ladder(false));
     }
 

@@ -38,7 +38,7 @@ public sealed class RoundFlowTests : BattleFlowTest
     {
         var play = PlayThrough(level, advance, ladderBefore);
         Assert.Equal(result, GameSave.resultGame);
-        // The hand-off stored the result; the result screen, once shown, marks the way home.
+        // The result screen, once up, marks the result as seen.
         Assert.Equal("HOME", StoredText(DEFINE.RESULT_ENDGAME));
         Assert.True(Shown(Ui.objVictory));
         Assert.False(Shown(Ui.objMainPlay));

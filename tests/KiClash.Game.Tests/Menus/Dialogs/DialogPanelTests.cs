@@ -98,18 +98,19 @@ public sealed class DialogPanelTests : DialogSceneTest
     }
 
     [Fact]
-    public void Accepting_the_rate_request_runs_what_the_rating_screen_added_and_keeps_the_count()
+    public void Accepting_the_rate_request_rates_and_keeps_the_count()
     {
-        var rated = 0;
-        Dialog.btnRate!.OnClick.AddListener(() => rated++);
         GameSave.WritePlayerPrefebsInt(DEFINE.NUM_RATE, 6);
+        GameSave.WritePlayerPrefebsInt(DEFINE.NUM_DONE_RATE, 1);
         Dialog.showDialogRate();
         Settle();
 
         Host.PressKey(Key.Enter);
         Host.StepSeconds(0.3);
 
-        Assert.Equal(1, rated);
+        Assert.Equal("YES", StoredText(DEFINE.CLICK_RATE));
+        Assert.Equal(2, StoredInt(DEFINE.NUM_DONE_RATE));
+        Assert.Single(OpenedLinks);
         Assert.Equal(6, StoredInt(DEFINE.NUM_RATE));
         Assert.False(Shown(Dialog.rateDialog));
     }
@@ -156,6 +157,35 @@ public sealed class DialogPanelTests : DialogSceneTest
     }
 
     [Fact]
+    public void A_message_opened_over_a_panel_is_on_top_and_takes_enter_first()
+    {
+        Dialog.showDialogThankyouRate();
+        Dialog.showDialogUpgradeSkillSuccess();
+        Settle();
+
+        Host.PressKey(Key.Enter);
+        Host.StepSeconds(0.4);
+
+        Assert.False(Shown(PopupRoot));
+        Assert.True(Shown(Dialog.dialogThankyouRate));
+    }
+
+    [Fact]
+    public void Buying_without_the_gold_closes_the_offer_and_leaves_the_refusal_up()
+    {
+        Dialog.fortune = new Wheel(Dialog.showDialogNotEnoughtGoldSpin);
+        Dialog.showDialogBuySpin();
+        Settle();
+
+        Host.PressKey(Key.Enter);
+        Host.StepSeconds(0.5);
+
+        Assert.False(Shown(Dialog.dialogBuySpin));
+        Assert.True(Shown(PopupRoot));
+        Assert.Equal("You not enought gold to buy spin. DO you want more gold ?", Popup.txtContent!.Value);
+    }
+
+    [Fact]
     public void A_panel_opened_again_while_closing_stays_up()
     {
         Dialog.showDialogAlertAdvanceMode();
@@ -187,7 +217,7 @@ public sealed class DialogPanelTests : DialogSceneTest
         _ => throw new ArgumentOutOfRangeException(nameof(operation)),
     };
 
-    private sealed class Wheel : ILuckyWheel
+    private sealed class Wheel(Action? onBuy = null) : ILuckyWheel
     {
         public int Buys { get; private set; }
 
@@ -195,6 +225,10 @@ public sealed class DialogPanelTests : DialogSceneTest
         {
         }
 
-        public void confirmBuySpin() => Buys++;
+        public void confirmBuySpin()
+        {
+            Buys++;
+            onBuy?.Invoke();
+        }
     }
 }
