@@ -66,6 +66,12 @@ public static class ReadyPanelBuilder
             ready.listGO.Add(layout);
         }
 
+        var names = MenuKit.Picture(world, panel, "NamesPlate", "UI/Panel", new Vector2(920, 370), new Vector2(440, 380));
+        ready.txtNames = MenuKit.Label(world, names.Object, "txtNames", string.Empty, Vector2.Zero, new Vector2(400, 340), 30, "#FFFFFF");
+        ready.txtNames.Wrap = true;
+        ready.objNames = names.Object;
+        names.Object.SetActive(false);
+
         var fight = MenuKit.Button(world, panel, "btnPlay", "UI/ButtonGreen", "FIGHT!  [Enter]", new Vector2(920, 650), new Vector2(340, 96), Key.Enter, 38);
         fight.OnClick.AddListener(ready.play);
         var pulse = fight.Object.AddComponent<Animator>();
