@@ -122,6 +122,7 @@ public sealed partial class UIController : Behaviour
         objLose?.SetActive(false);
         NavigateLoadingFake(true);
         objMainPlay.SetActive(true);
+        Audio.BGMController.ins?.runAudioPlay();
         return true;
     }
 

@@ -218,7 +218,6 @@ public sealed class ReadyController : Behaviour
         ui.openMainPlay();
         if (ui.objMainPlay is { ActiveSelf: true })
         {
-            (bgm ?? BGMController.ins)?.runAudioPlay();
             return;
         }
 
