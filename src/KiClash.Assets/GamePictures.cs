@@ -40,10 +40,10 @@ public static class GamePictures
         book.Register(new ArenaPainter());
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());
+        book.Register(LadderPainter.Prefix, LadderPainter.Paint, LadderPainter.KnownPaths);
         book.Register(new DialogArtPainter());
         book.Register(PickupPainter.Prefix, PickupPainter.Paint, PickupPainter.KnownPaths);
         book.Register(ResultPainter.Prefix, ResultPainter.Paint, ResultPainter.KnownPaths);
-        book.Register(LadderPainter.Prefix, LadderPainter.Paint, LadderPainter.KnownPaths);
         book.Register(new MenuPainter());
         book.Register(VideoPainter.Prefix, VideoPainter.Paint, VideoPainter.KnownPaths);
     }

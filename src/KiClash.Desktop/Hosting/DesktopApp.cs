@@ -156,25 +156,33 @@ internal static class DesktopApp
     {
         var paths = book.KnownPaths.ToArray();
         var clips = bank.KnownNames.ToArray();
-        return new Prewarmer(token =>
-        {
-            var watch = System.Diagnostics.Stopwatch.StartNew();
-            var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2), CancellationToken = token };
-            Parallel.ForEach(paths, parallel, p => book.Get(p));
-            Parallel.ForEach(clips, parallel, c => bank.Get(c));
-            Log.Debug($"prewarmed {paths.Length} pictures and {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
-        });
+
+        // The music loops take a second or more each: they start at once, beside the pictures.
+        return new Prewarmer(
+            token =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                Parallel.ForEach(clips, new ParallelOptions { CancellationToken = token }, c => bank.Get(c));
+                Log.Debug($"prewarmed {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
+            },
+            token =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2), CancellationToken = token };
+                Parallel.ForEach(paths, parallel, p => book.Get(p));
+                Log.Debug($"prewarmed {paths.Length} pictures in {watch.Elapsed.TotalMilliseconds:F0} ms");
+            });
     }
 
     private sealed class Prewarmer : IDisposable
     {
         private readonly CancellationTokenSource stop = new();
-        private readonly Task work;
+        private readonly Task[] work;
 
-        public Prewarmer(Action<CancellationToken> body)
+        public Prewarmer(params Action<CancellationToken>[] bodies)
         {
             var token = stop.Token;
-            work = Task.Run(() => body(token), token);
+            work = [.. bodies.Select(body => Task.Run(() => body(token), token))];
         }
 
         public void Dispose()
@@ -182,7 +190,7 @@ internal static class DesktopApp
             stop.Cancel();
             try
             {
-                work.Wait();
+                Task.WaitAll(work);
             }
             catch (AggregateException e) when (e.InnerExceptions.All(static x => x is OperationCanceledException))
             {

@@ -192,6 +192,7 @@ public sealed partial class UIController
         objVictory?.SetActive(false);
         objChild?.SetActive(true);
         objHome?.SetActive(true);
+        Audio.BGMController.ins?.runAudioNormal();
     }
 
     public string getSpritesBackground() => listBg[GameSave.gameMode ? 1 : 0];

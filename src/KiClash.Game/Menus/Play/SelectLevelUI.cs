@@ -21,7 +21,7 @@ public sealed class SelectLevelUI : Behaviour
     /// <summary>Refreshes the button for a ladder standing at <paramref name="lv"/>.</summary>
     public void readData(int lv)
     {
-        var locked = !GameSave.isMaxLevel() && lv < id;
+        var locked = !PlayController.isFreeChoice && lv < id;
         objLock?.SetActive(locked);
         objMask?.SetActive(locked);
         if (txtLevel is not null)

@@ -107,6 +107,23 @@ public sealed class LevelSelectTests : LadderTest
     }
 
     [Fact]
+    public void The_advance_ladder_keeps_climbing_by_itself_after_the_normal_ladder_is_finished()
+    {
+        GameSave.WritePlayerPrefebsString(DEFINE.MAX_LEVEL, "YES");
+        GameSave.WritePlayerPrefebsInt(DEFINE.LV_SELECT_MAXLV, 30);
+        GameSave.setLevelPlayAdvance(5);
+        var t0 = ShowLadder(advance: true);
+        Assert.Equal(PlayController.positionOf(4), Play.contentY);
+        Assert.All(Play.listSelectAdvance, b => Assert.Equal(b.id > 5, b.objLock!.ActiveSelf));
+
+        StepUntil(t0, 3.02);
+        Assert.True(Shown(Ui.objReady));
+        Assert.Equal(5, GameSave.levelSelect);
+        Assert.Equal(5, GameSave.getLevelPlayAdvance());
+        Assert.Equal(30, GameSave.ReadPlayerPrefebsInt(DEFINE.LV_SELECT_MAXLV));
+    }
+
+    [Fact]
     public void With_the_ladder_finished_nothing_moves_until_a_level_is_picked_and_double_tapped()
     {
         GameSave.WritePlayerPrefebsString(DEFINE.MAX_LEVEL, "YES");
