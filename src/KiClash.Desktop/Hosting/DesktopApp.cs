@@ -112,6 +112,7 @@ internal static class DesktopApp
         else
         {
             GameBoot.Start(world);
+            GameSave.linkOpener = Links.LinkOpener.Open;
             OpenAskedMatch(options);
             if (options.Autoplay)
             {

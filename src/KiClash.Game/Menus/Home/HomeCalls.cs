@@ -1,0 +1,37 @@
+namespace KiClash.Game.Menus;
+
+/// <summary>
+/// The home screen's calls into the dialog host and the music player, in one place. Both may be
+/// missing from a scene (a bare test scene, a host that runs without music); then a call does
+/// nothing. <see cref="heard"/> lets a test or a debug view follow what was asked for.
+/// </summary>
+public static class HomeCalls
+{
+    /// <summary>Told the name of every call made, after it was passed on.</summary>
+    public static Action<string>? heard;
+
+    public static void showDialogFirstGame() => pass(nameof(showDialogFirstGame), GameSave.dialogs.showDialogFirstGame);
+
+    public static void showDialogAlertAdvanceMode() => pass(nameof(showDialogAlertAdvanceMode), Dialogs.DialogController.ins is { } d ? d.showDialogAlertAdvanceMode : null);
+
+    public static void showDialogUnlockVegeta() => pass(nameof(showDialogUnlockVegeta), Dialogs.DialogController.ins is { } d ? d.showDialogUnlockVegeta : null);
+
+    public static void showDialogSetNameSuccess() => pass(nameof(showDialogSetNameSuccess), Dialogs.DialogController.ins is { } d ? d.showDialogSetNameSuccess : null);
+
+    public static void showDialogThankyouRate() => pass(nameof(showDialogThankyouRate), Dialogs.DialogController.ins is { } d ? d.showDialogThankyouRate : null);
+
+    /// <summary>The music switch turned on: the music player plays its current clip again.</summary>
+    public static void musicOn() => pass(nameof(musicOn), () => Audio.BGMController.ins?.enablee());
+
+    /// <summary>The music switch turned off: the music player pauses at once.</summary>
+    public static void musicOff() => pass(nameof(musicOff), () => Audio.BGMController.ins?.disable());
+
+    /// <summary>Both rewarded-video services are asked to get ready again.</summary>
+    public static void reCallVideo() => pass(nameof(reCallVideo), null);
+
+    private static void pass(string name, Action? call)
+    {
+        call?.Invoke();
+        heard?.Invoke(name);
+    }
+}
