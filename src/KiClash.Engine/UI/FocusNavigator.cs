@@ -148,11 +148,16 @@ internal sealed class FocusNavigator
     private static UIElement? Nearest(List<UIElement> targets, Vector2 point) =>
         targets.OrderBy(t => Vector2.DistanceSquared(t.CanvasRect.Center, point)).FirstOrDefault();
 
-    /// <summary>The target ahead in <paramref name="direction"/>, preferring the one most in line.</summary>
+    /// <summary>
+    /// The target ahead in <paramref name="direction"/>: first those lined up with the focus
+    /// (their sides overlap across the move), then those within 45 degrees of it, then any ahead;
+    /// within a group the nearest, with sideways distance counting double.
+    /// </summary>
     private static UIElement? Step(List<UIElement> targets, UIElement from, Vector2 direction)
     {
-        var origin = from.CanvasRect.Center;
+        var origin = from.CanvasRect;
         UIElement? best = null;
+        var bestRank = int.MaxValue;
         var bestScore = float.MaxValue;
         foreach (var t in targets)
         {
@@ -161,7 +166,8 @@ internal sealed class FocusNavigator
                 continue;
             }
 
-            var v = t.CanvasRect.Center - origin;
+            var rect = t.CanvasRect;
+            var v = rect.Center - origin.Center;
             var along = Vector2.Dot(v, direction);
             if (along < 1f)
             {
@@ -169,9 +175,11 @@ internal sealed class FocusNavigator
             }
 
             var across = MathF.Abs((v.X * direction.Y) - (v.Y * direction.X));
+            var rank = LinedUp(origin, rect, direction) ? 0 : along >= across ? 1 : 2;
             var score = along + (across * 2f);
-            if (score < bestScore)
+            if (rank < bestRank || (rank == bestRank && score < bestScore))
             {
+                bestRank = rank;
                 bestScore = score;
                 best = t;
             }
@@ -179,4 +187,8 @@ internal sealed class FocusNavigator
 
         return best;
     }
+
+    private static bool LinedUp(RectF a, RectF b, Vector2 direction) => direction.X != 0
+        ? a.Y < b.Y + b.Height && b.Y < a.Y + a.Height
+        : a.X < b.X + b.Width && b.X < a.X + a.Width;
 }

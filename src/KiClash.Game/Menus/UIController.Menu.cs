@@ -111,15 +111,10 @@ public sealed partial class UIController
 
         objTransform?.SetActive(false);
         objTransform2?.SetActive(false);
-        if (objPlay is null)
-        {
-            playStoredLevel(GameSave.gameMode);
-            return;
-        }
 
         // Both heroes leave the home buttons behind; left on, they would stay live under the level select.
         objChild?.SetActive(false);
-        objPlay.SetActive(true);
+        objPlay?.SetActive(true);
     }
 
     public void openMission() => openFromHome(objMission);

@@ -62,7 +62,7 @@ public static class HomePopupBuilder
         }, 28);
         cancel.HotKey = Key.Escape;
         controller.onChanged = () => HomeView.ins?.refresh();
-        Label(world, box, "Hint", "Click the box and type, Enter to save", new Vector2(0, 172), new Vector2(560, 26), 18, color: Soft);
+        Label(world, box, "Hint", "Type a name of up to 12 letters, Enter to save", new Vector2(0, 172), new Vector2(560, 26), 18, color: Soft);
         return root;
     }
 

@@ -26,4 +26,18 @@ public sealed class FreeCoinVideoTests : VideoTest
         Host.Step();
         Assert.Equal(FreeCoinVideo.waitingLine, offer.txtState.Value);
     }
+
+    [Fact]
+    public void Opening_the_free_gold_screen_asks_the_services_again_after_an_empty_load()
+    {
+        Services(0, 0);
+        Wait(2.1);
+        Assert.False(GameSave.isReadyVideo());
+
+        Services(1, 0);
+        Ui.openFreeCoin();
+        Wait(1.1);
+        Assert.True(GameSave.isReadyVideo());
+        Assert.Equal(FreeCoinVideo.readyLine, Ui.objFreeCoin!.Find("Frame/VideoOffer")!.GetComponent<FreeCoinVideo>()!.txtState!.Value);
+    }
 }

@@ -236,4 +236,22 @@ public sealed class VideoServiceTests : VideoTest
         Assert.Equal(["watchVideo"], VideoDialogs.Calls);
         AssertVideoCounters(1);
     }
+
+    [Fact]
+    public void After_failed_loads_the_menu_asks_both_services_again()
+    {
+        Services(0, 0);
+        Wait(2.1);
+        Assert.False(GameSave.isReadyVideo());
+        Wait(5);
+        Assert.False(GameSave.isReadyVideo());
+
+        Services(1, 1);
+        Ui.reCallVideo();
+        Wait(1.1);
+        Assert.True(First.adsIsReady());
+        Assert.False(Second.adsIsReady());
+        Wait(1);
+        Assert.True(Second.adsIsReady());
+    }
 }

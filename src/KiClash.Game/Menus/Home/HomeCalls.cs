@@ -1,15 +1,19 @@
+using KiClash.Game.Services;
+
 namespace KiClash.Game.Menus;
 
 /// <summary>
-/// The home screen's calls into the dialog host and the music player, in one place. Both may be
-/// missing from a scene (a bare test scene, a host that runs without music); then a call does
-/// nothing. <see cref="heard"/> lets a test or a debug view follow what was asked for.
+/// The home screen's calls into the dialog host, the music player and the video services, in
+/// one place. Any of them may be missing from a scene (a bare test scene, a host without
+/// music); then the call does nothing. <see cref="heard"/> lets a test or a debug view follow
+/// what was asked for.
 /// </summary>
 public static class HomeCalls
 {
     /// <summary>Told the name of every call made, after it was passed on.</summary>
     public static Action<string>? heard;
 
+    // The dialog host installs itself as the state's dialogs, so the gift reaches it (or a test's recorder).
     public static void showDialogFirstGame() => pass(nameof(showDialogFirstGame), GameSave.dialogs.showDialogFirstGame);
 
     public static void showDialogAlertAdvanceMode() => pass(nameof(showDialogAlertAdvanceMode), Dialogs.DialogController.ins is { } d ? d.showDialogAlertAdvanceMode : null);
@@ -27,7 +31,7 @@ public static class HomeCalls
     public static void musicOff() => pass(nameof(musicOff), () => Audio.BGMController.ins?.disable());
 
     /// <summary>Both rewarded-video services are asked to get ready again.</summary>
-    public static void reCallVideo() => pass(nameof(reCallVideo), null);
+    public static void reCallVideo() => pass(nameof(reCallVideo), Services.VideoServices.reCall);
 
     private static void pass(string name, Action? call)
     {

@@ -20,9 +20,9 @@ public sealed class NameFieldView : Behaviour
         }
 
         var caret = field.IsFocused && ((int)(World.Clock.UnscaledTime * 2) % 2 == 0) ? "|" : " ";
-        if (field.Value.Length == 0 && !field.IsFocused)
+        if (field.Value.Length == 0)
         {
-            text.Value = hint;
+            text.Value = (field.IsFocused ? caret : " ") + hint;
             text.Color = new Engine.Rendering.Color(1, 1, 1, 0.5f);
             return;
         }

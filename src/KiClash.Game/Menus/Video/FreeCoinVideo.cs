@@ -17,7 +17,13 @@ public sealed class FreeCoinVideo : Behaviour
     /// <summary>The button's action.</summary>
     public void watchVideo() => GameSave.watchVideo(GameSave.VideoKey.WATCH);
 
-    protected override void OnEnable() => showState();
+    // Opening the screen asks both services again, so a load that came back empty earlier does
+    // not leave the offer without a video for the rest of the session.
+    protected override void OnEnable()
+    {
+        Services.VideoServices.reCall();
+        showState();
+    }
 
     protected override void Update() => showState();
 
