@@ -1,12 +1,18 @@
 using KiClash.Assets.Painting;
 using KiClash.Assets.Pictures.Arena;
+using KiClash.Assets.Pictures.Dialogs;
 using KiClash.Assets.Pictures.Enemies;
 using KiClash.Assets.Pictures.EnemyFx;
 using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
+using KiClash.Assets.Pictures.Pickups;
+using KiClash.Assets.Pictures.Results;
 using KiClash.Assets.Pictures.Hud;
+using KiClash.Assets.Pictures.Ladder;
+using KiClash.Assets.Pictures.Menu;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
+using KiClash.Assets.Pictures.Video;
 
 namespace KiClash.Assets;
 
@@ -36,5 +42,11 @@ public static class GamePictures
         book.Register(new ArenaPainter());
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());
+        book.Register(LadderPainter.Prefix, LadderPainter.Paint, LadderPainter.KnownPaths);
+        book.Register(new DialogArtPainter());
+        book.Register(PickupPainter.Prefix, PickupPainter.Paint, PickupPainter.KnownPaths);
+        book.Register(ResultPainter.Prefix, ResultPainter.Paint, ResultPainter.KnownPaths);
+        book.Register(new MenuPainter());
+        book.Register(VideoPainter.Prefix, VideoPainter.Paint, VideoPainter.KnownPaths);
     }
 }

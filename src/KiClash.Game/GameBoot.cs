@@ -12,6 +12,7 @@ public static class GameBoot
     public static void Install(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
+        Audio.AudioRules.install(world);
         HeroTemplate.Register(world);
         EnemyTemplates.Register(world);
         world.RegisterScene(MenuScene, MenuSceneBuilder.Build);

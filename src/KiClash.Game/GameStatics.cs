@@ -14,11 +14,14 @@ public static class GameStatics
     {
         GameSave.resetRuntime();
         GameSave.resetHooks();
+        GameSave.resetVideo();
         GameRandom.reseed(seed);
         GameController.isStartGame = false;
 
         // Scene singletons: a new scene sets them again as its objects wake.
         Top.ins = null;
+        Menus.Dialogs.DialogController.ins = null;
+        Menus.Dialogs.GeneralPopup.ins = null;
         UIController.ins = null;
         GUIINGAME.ins = null;
         GameController.instance = null;

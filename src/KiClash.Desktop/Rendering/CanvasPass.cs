@@ -35,5 +35,6 @@ internal sealed class CanvasPass(TextureCache textures, FontSet fonts, BlendTrac
         }
 
         _scissor.Reset();
+        FocusRingDrawer.Draw(world);
     }
 }

@@ -55,6 +55,8 @@ public sealed class Animator : Component, IFrameTicker
 
     bool IFrameTicker.IsTickerAlive => !IsDestroyed;
 
+    bool IFrameTicker.IsVisualOnly => false;
+
     internal override void OnAttached()
     {
         if (!_registered)

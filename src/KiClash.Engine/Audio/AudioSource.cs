@@ -22,6 +22,9 @@ public sealed class AudioSource : Component
 
     public bool PlayOnAwake { get; set; }
 
+    /// <summary>Music or effects: the system's gate lets each through by its own switch.</summary>
+    public AudioChannel Channel { get; set; }
+
     public float Volume
     {
         get => _volume;
@@ -35,11 +38,8 @@ public sealed class AudioSource : Component
         }
     }
 
-
-
     /// <summary>True while the main voice is sounding (not paused, not finished).</summary>
     public bool IsPlaying => _voice != 0 && !_paused;
-
 
     /// <summary>Seconds the main voice has played.</summary>
     public float PlaybackTime => _playedFor;

@@ -23,12 +23,23 @@ public sealed class AudioSystem
 
     public IReadOnlyList<PlayedSound> Played => _played;
 
+    /// <summary>
+    /// Asked before every start: false keeps the sound from playing at all (and from the record).
+    /// The game answers from its music and sound switches, so no caller has to check them.
+    /// </summary>
+    public Func<AudioChannel, bool>? Gate { get; set; }
+
     public void ClearRecord() => _played.Clear();
 
     internal void Register(AudioSource source) => _sources.Add(source);
 
     internal int Start(AudioSource source, string clip, float volume, bool loop)
     {
+        if (Gate is { } gate && !gate(source.Channel))
+        {
+            return 0;
+        }
+
         if (_played.Count < MaxRecorded)
         {
             var c = _world.Clock;

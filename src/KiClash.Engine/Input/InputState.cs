@@ -11,7 +11,8 @@ namespace KiClash.Engine.Input;
 /// </summary>
 public sealed class InputState
 {
-    private readonly List<Action> _queued = [];
+    private readonly List<InputEvent> _queued = [];
+    private InputEvent[] _applying = [];
     private readonly List<TouchRecord> _touches = [];
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _down = [];
@@ -35,15 +36,22 @@ public sealed class InputState
 
     public bool AnyKeyDown => _down.Count > 0;
 
-    public void PointerDown(int fingerId, Vector2 position) => _queued.Add(() => ApplyPointerDown(fingerId, position));
+    public void PointerDown(int fingerId, Vector2 position) => _queued.Add(new InputEvent(InputEventKind.PointerDown, fingerId, position));
 
     private void ApplyPointerDown(int fingerId, Vector2 position)
     {
-        _touches.RemoveAll(t => t.FingerId == fingerId);
+        for (var i = _touches.Count - 1; i >= 0; i--)
+        {
+            if (_touches[i].FingerId == fingerId)
+            {
+                _touches.RemoveAt(i);
+            }
+        }
+
         _touches.Add(new TouchRecord(fingerId, position));
     }
 
-    public void PointerMove(int fingerId, Vector2 position) => _queued.Add(() => ApplyPointerMove(fingerId, position));
+    public void PointerMove(int fingerId, Vector2 position) => _queued.Add(new InputEvent(InputEventKind.PointerMove, fingerId, position));
 
     private void ApplyPointerMove(int fingerId, Vector2 position)
     {
@@ -54,7 +62,7 @@ public sealed class InputState
         }
     }
 
-    public void PointerUp(int fingerId, Vector2 position) => _queued.Add(() => ApplyPointerUp(fingerId, position));
+    public void PointerUp(int fingerId, Vector2 position) => _queued.Add(new InputEvent(InputEventKind.PointerUp, fingerId, position));
 
     private void ApplyPointerUp(int fingerId, Vector2 position)
     {
@@ -68,7 +76,7 @@ public sealed class InputState
         t.Ended = true;
     }
 
-    public void KeyDown(Key key) => _queued.Add(() => ApplyKeyDown(key));
+    public void KeyDown(Key key) => _queued.Add(new InputEvent(InputEventKind.KeyDown, Key: key));
 
     private void ApplyKeyDown(Key key)
     {
@@ -78,7 +86,7 @@ public sealed class InputState
         }
     }
 
-    public void KeyUp(Key key) => _queued.Add(() => ApplyKeyUp(key));
+    public void KeyUp(Key key) => _queued.Add(new InputEvent(InputEventKind.KeyUp, Key: key));
 
     private void ApplyKeyUp(Key key)
     {
@@ -88,10 +96,12 @@ public sealed class InputState
         }
     }
 
-    public void Type(string text) => _queued.Add(() => _typed.Append(text));
+    public void Type(string text) => _queued.Add(new InputEvent(InputEventKind.Type, Text: text));
 
     /// <summary>Lets go of everything (the window lost focus).</summary>
-    public void ReleaseAll() => _queued.Add(() =>
+    public void ReleaseAll() => _queued.Add(new InputEvent(InputEventKind.ReleaseAll));
+
+    private void ApplyReleaseAll()
     {
         foreach (var k in _held.ToArray())
         {
@@ -102,7 +112,7 @@ public sealed class InputState
         {
             t.Ended = true;
         }
-    });
+    }
 
     /// <summary>Applies the events reported since the last frame.</summary>
     internal void BeginFrame()
@@ -112,11 +122,48 @@ public sealed class InputState
             return;
         }
 
-        var events = _queued.ToArray();
-        _queued.Clear();
-        foreach (var e in events)
+        // Events are plain values in a reused buffer: a bot that moves a finger every frame
+        // costs no allocation.
+        var count = _queued.Count;
+        if (_applying.Length < count)
         {
-            e();
+            _applying = new InputEvent[count * 2];
+        }
+
+        _queued.CopyTo(_applying);
+        _queued.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            Apply(in _applying[i]);
+            _applying[i] = default;
+        }
+    }
+
+    private void Apply(in InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerDown:
+                ApplyPointerDown(e.Finger, e.Position);
+                break;
+            case InputEventKind.PointerMove:
+                ApplyPointerMove(e.Finger, e.Position);
+                break;
+            case InputEventKind.PointerUp:
+                ApplyPointerUp(e.Finger, e.Position);
+                break;
+            case InputEventKind.KeyDown:
+                ApplyKeyDown(e.Key);
+                break;
+            case InputEventKind.KeyUp:
+                ApplyKeyUp(e.Key);
+                break;
+            case InputEventKind.Type:
+                _typed.Append(e.Text);
+                break;
+            case InputEventKind.ReleaseAll:
+                ApplyReleaseAll();
+                break;
         }
     }
 
@@ -140,7 +187,31 @@ public sealed class InputState
         }
     }
 
-    private TouchRecord? Find(int id) => _touches.Find(t => t.FingerId == id);
+    private TouchRecord? Find(int id)
+    {
+        foreach (var t in _touches)
+        {
+            if (t.FingerId == id)
+            {
+                return t;
+            }
+        }
+
+        return null;
+    }
+
+    private enum InputEventKind
+    {
+        PointerDown,
+        PointerMove,
+        PointerUp,
+        KeyDown,
+        KeyUp,
+        Type,
+        ReleaseAll,
+    }
+
+    private readonly record struct InputEvent(InputEventKind Kind, int Finger = 0, Vector2 Position = default, Key Key = default, string? Text = null);
 
     private sealed class TouchRecord(int fingerId, Vector2 position)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using KiClash.Engine.Scene;
 
@@ -20,9 +21,20 @@ public sealed class PhysicsWorld
     private (Bounds2D Box, Collider2D C, Rigidbody2D? Body)[] _boxes = [];
     private int _nextOrder;
 
+    // Reused every step, so finding and sending contacts allocates nothing.
+    private readonly List<(Collider2D A, Collider2D B)> _entered = [];
+    private readonly List<(Collider2D A, Collider2D B)> _stayed = [];
+    private readonly List<(Collider2D A, Collider2D B)> _exited = [];
+    private readonly Comparison<(Collider2D A, Collider2D B)> _byOrder;
+
     internal PhysicsWorld(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
+        _byOrder = (x, y) =>
+        {
+            var c = Order(x.A).CompareTo(Order(y.A));
+            return c != 0 ? c : Order(x.B).CompareTo(Order(y.B));
+        };
     }
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -79,10 +91,16 @@ public sealed class PhysicsWorld
     internal void Step(float dt)
     {
         _bodies.RemoveAll(static b => b.IsDestroyed);
-        foreach (var b in _bodies.ToArray())
+        var count = _bodies.Count;
+        var bodies = ArrayPool<Rigidbody2D>.Shared.Rent(Math.Max(1, count));
+        _bodies.CopyTo(bodies);
+        for (var i = 0; i < count; i++)
         {
-            b.Integrate(dt, Gravity);
+            bodies[i].Integrate(dt, Gravity);
         }
+
+        Array.Clear(bodies, 0, count);
+        ArrayPool<Rigidbody2D>.Shared.Return(bodies);
 
         _live.Clear();
         foreach (var c in _colliders)
@@ -150,9 +168,12 @@ public sealed class PhysicsWorld
 
     private void Dispatch()
     {
-        var entered = new List<(Collider2D A, Collider2D B)>();
-        var stayed = new List<(Collider2D A, Collider2D B)>();
-        var exited = new List<(Collider2D A, Collider2D B)>();
+        var entered = _entered;
+        var stayed = _stayed;
+        var exited = _exited;
+        entered.Clear();
+        stayed.Clear();
+        exited.Clear();
         foreach (var pair in _next)
         {
             (_contacts.Contains(pair) ? stayed : entered).Add(pair);
@@ -167,35 +188,42 @@ public sealed class PhysicsWorld
         }
 
         (_contacts, _next) = (_next, _contacts);
-        Comparison<(Collider2D A, Collider2D B)> byOrder = (x, y) =>
-        {
-            var c = Order(x.A).CompareTo(Order(y.A));
-            return c != 0 ? c : Order(x.B).CompareTo(Order(y.B));
-        };
-        exited.Sort(byOrder);
-        entered.Sort(byOrder);
-        stayed.Sort(byOrder);
+        exited.Sort(_byOrder);
+        entered.Sort(_byOrder);
+        stayed.Sort(_byOrder);
 
         foreach (var (a, b) in exited)
         {
-            Send(a, b, static (beh, other) => beh.CallOnTriggerExit2D(other));
-            Send(b, a, static (beh, other) => beh.CallOnTriggerExit2D(other));
+            Send(a, b, Callback.Exit);
+            Send(b, a, Callback.Exit);
         }
 
         foreach (var (a, b) in entered)
         {
-            Send(a, b, static (beh, other) => beh.CallOnTriggerEnter2D(other));
-            Send(b, a, static (beh, other) => beh.CallOnTriggerEnter2D(other));
+            Send(a, b, Callback.Enter);
+            Send(b, a, Callback.Enter);
         }
 
         foreach (var (a, b) in stayed)
         {
-            Send(a, b, static (beh, other) => beh.CallOnTriggerStay2D(other));
-            Send(b, a, static (beh, other) => beh.CallOnTriggerStay2D(other));
+            Send(a, b, Callback.Stay);
+            Send(b, a, Callback.Stay);
         }
+
+        // Let go of the colliders, so removed objects are not kept alive by the scratch lists.
+        entered.Clear();
+        stayed.Clear();
+        exited.Clear();
     }
 
-    private static void Send(Collider2D self, Collider2D other, Action<Behaviour, Collider2D> call)
+    private enum Callback
+    {
+        Enter,
+        Stay,
+        Exit,
+    }
+
+    private static void Send(Collider2D self, Collider2D other, Callback call)
     {
         if (!self.IsAttached || self.Object.IsDestroyed)
         {
@@ -211,15 +239,43 @@ public sealed class PhysicsWorld
         }
     }
 
-    private static void Deliver(SceneObject target, Collider2D other, Action<Behaviour, Collider2D> call)
+    private static void Deliver(SceneObject target, Collider2D other, Callback call)
     {
-        foreach (var c in target.Components.ToArray())
+        // The callbacks may add or remove components, so they run over a copy (a pooled one).
+        var components = target.Components;
+        var count = components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(Math.Max(1, count));
+        for (var i = 0; i < count; i++)
         {
-            // Like enabled ones, switched-off behaviours hear contacts, so they can switch themselves on.
-            if (c is Behaviour b && !b.IsDestroyed && b.Stage != LifeStage.Created && target.ActiveInHierarchy)
+            copy[i] = components[i];
+        }
+
+        try
+        {
+            for (var i = 0; i < count; i++)
             {
-                call(b, other);
+                // Like enabled ones, switched-off behaviours hear contacts, so they can switch themselves on.
+                if (copy[i] is Behaviour b && !b.IsDestroyed && b.Stage != LifeStage.Created && target.ActiveInHierarchy)
+                {
+                    switch (call)
+                    {
+                        case Callback.Enter:
+                            b.CallOnTriggerEnter2D(other);
+                            break;
+                        case Callback.Stay:
+                            b.CallOnTriggerStay2D(other);
+                            break;
+                        default:
+                            b.CallOnTriggerExit2D(other);
+                            break;
+                    }
+                }
             }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Component>.Shared.Return(copy);
         }
     }
 

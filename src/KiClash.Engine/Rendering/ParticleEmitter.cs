@@ -89,6 +89,8 @@ public sealed class ParticleEmitter : Component, IFrameTicker
 
     bool IFrameTicker.IsTickerAlive => !IsDestroyed;
 
+    bool IFrameTicker.IsVisualOnly => true;
+
     internal override void OnAttached()
     {
         _random = new Random((int)(Object.Id * 7919));

@@ -33,6 +33,8 @@ public sealed class TrailRenderer : Component, IFrameTicker
 
     bool IFrameTicker.IsTickerAlive => !IsDestroyed;
 
+    bool IFrameTicker.IsVisualOnly => true;
+
     internal override void OnAttached() => World.Tickers.Add(this);
 
     internal override void OnHierarchyActiveChanged(bool active) => _points.Clear();

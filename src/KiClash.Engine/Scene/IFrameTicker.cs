@@ -5,5 +5,8 @@ internal interface IFrameTicker
 {
     bool IsTickerAlive { get; }
 
+    /// <summary>True for parts that only change what is drawn (particles, trails).</summary>
+    bool IsVisualOnly { get; }
+
     void TickFrame(float deltaTime, float unscaledDeltaTime);
 }

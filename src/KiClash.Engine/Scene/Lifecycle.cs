@@ -16,7 +16,7 @@ public sealed class Lifecycle
     {
         if (component is Behaviour b)
         {
-            _world.Behaviours.Add(b);
+            _world.AddBehaviour(b);
             if (owner.ActiveInHierarchy)
             {
                 Wake(b);
@@ -123,6 +123,7 @@ public sealed class Lifecycle
         b.Stage = LifeStage.Destroyed;
         b.IsDestroyed = true;
         _pendingStart.Remove(b);
+        _world.BehaviourRemoved();
     }
 
     private static void Wake(Behaviour b)

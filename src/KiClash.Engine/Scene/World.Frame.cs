@@ -1,3 +1,5 @@
+using KiClash.Engine.Timing;
+
 namespace KiClash.Engine.Scene;
 
 /// <summary>The frame loop, in the order behaviours rely on.</summary>
@@ -31,7 +33,7 @@ public sealed partial class World
         {
             Clock.InFixedStep = true;
             Clock.AdvanceFixed();
-            foreach (var b in SnapshotBehaviours())
+            foreach (var b in Snapshot(FixedUpdaters))
             {
                 if (b.IsLive && b.Stage == LifeStage.Started)
                 {
@@ -40,7 +42,7 @@ public sealed partial class World
             }
 
             Physics.Step(Timing.GameClock.FixedStep);
-            foreach (var s in Sequences.ToArray())
+            foreach (var s in SnapshotSequences())
             {
                 s.TickFixed(Clock);
             }
@@ -50,7 +52,7 @@ public sealed partial class World
         }
 
         UI.Process(Input);
-        foreach (var b in SnapshotBehaviours())
+        foreach (var b in Snapshot(Updaters))
         {
             if (b.IsLive && b.Stage == LifeStage.Started)
             {
@@ -58,25 +60,16 @@ public sealed partial class World
             }
         }
 
-        foreach (var s in Sequences.ToArray())
+        foreach (var s in SnapshotSequences())
         {
             s.TickFrame(Clock);
         }
 
         Sequences.RemoveAll(static s => !s.IsRunning);
         Tweens.Tick();
+        TickTickers();
 
-        foreach (var t in Tickers.ToArray())
-        {
-            if (t.IsTickerAlive)
-            {
-                t.TickFrame(Clock.DeltaTime, Clock.UnscaledDeltaTime);
-            }
-        }
-
-        Tickers.RemoveAll(static t => !t.IsTickerAlive);
-
-        foreach (var b in SnapshotBehaviours())
+        foreach (var b in Snapshot(LateUpdaters))
         {
             if (b.IsLive && b.Stage == LifeStage.Started)
             {
@@ -88,7 +81,7 @@ public sealed partial class World
         Camera.Tick(Clock.UnscaledDeltaTime);
         RunDueDestroys();
         FlushDestroys();
-        Behaviours.RemoveAll(static b => b.IsDestroyed);
+        ForgetDestroyedBehaviours();
         if (Clock.FrameCount % 60 == 0)
         {
             foreach (var b in Behaviours)
@@ -109,17 +102,70 @@ public sealed partial class World
     }
 
     private Behaviour[] _behaviourScratch = [];
+    private Sequence[] _sequenceScratch = [];
+    private IFrameTicker[] _tickerScratch = [];
 
-    /// <summary>The behaviours as they stand now; ones added during the loop wait for the next one.</summary>
-    private ReadOnlySpan<Behaviour> SnapshotBehaviours()
+    /// <summary>
+    /// The behaviours of one callback list as they stand now; ones added during the loop wait for
+    /// the next one. Copied into one reused buffer, so a frame allocates nothing for it.
+    /// </summary>
+    private ReadOnlySpan<Behaviour> Snapshot(List<Behaviour> list) => Copy(list, ref _behaviourScratch);
+
+    private ReadOnlySpan<Sequence> SnapshotSequences() => Copy(Sequences, ref _sequenceScratch);
+
+    private static ReadOnlySpan<T> Copy<T>(List<T> list, ref T[] scratch)
     {
-        if (_behaviourScratch.Length < Behaviours.Count)
+        if (scratch.Length < list.Count)
         {
-            _behaviourScratch = new Behaviour[Behaviours.Count * 2];
+            scratch = new T[list.Count * 2];
         }
 
-        Behaviours.CopyTo(_behaviourScratch);
-        return _behaviourScratch.AsSpan(0, Behaviours.Count);
+        list.CopyTo(scratch);
+        return scratch.AsSpan(0, list.Count);
+    }
+
+    /// <summary>
+    /// Animators always advance (fighters' attacks depend on their states); particles and trails
+    /// only show, so a world that draws nothing skips them.
+    /// </summary>
+    private void TickTickers()
+    {
+        var any = false;
+        foreach (var t in Copy(Tickers, ref _tickerScratch))
+        {
+            if (!t.IsTickerAlive)
+            {
+                any = true;
+                continue;
+            }
+
+            if (SkipVisualEffects && t.IsVisualOnly)
+            {
+                continue;
+            }
+
+            t.TickFrame(Clock.DeltaTime, Clock.UnscaledDeltaTime);
+        }
+
+        if (any)
+        {
+            Tickers.RemoveAll(static t => !t.IsTickerAlive);
+        }
+    }
+
+    /// <summary>Drops removed behaviours from the callback lists, in one pass each, only after a removal.</summary>
+    private void ForgetDestroyedBehaviours()
+    {
+        if (!_behaviourRemoved)
+        {
+            return;
+        }
+
+        _behaviourRemoved = false;
+        Behaviours.RemoveAll(static b => b.IsDestroyed);
+        Updaters.RemoveAll(static b => b.IsDestroyed);
+        FixedUpdaters.RemoveAll(static b => b.IsDestroyed);
+        LateUpdaters.RemoveAll(static b => b.IsDestroyed);
     }
 
     /// <summary>Steps whole frames of 1/60 s until <paramref name="seconds"/> of unscaled time have passed.</summary>
@@ -228,7 +274,8 @@ public sealed partial class World
         Tweens.CancelAll();
         Physics.Clear();
         Audio.StopAll();
-        Behaviours.RemoveAll(static b => b.IsDestroyed);
+        _behaviourRemoved = true;
+        ForgetDestroyedBehaviours();
         SceneName = name;
         _scenes[name](this);
     }

@@ -58,6 +58,43 @@ public sealed partial class World
 
     internal List<Behaviour> Behaviours { get; } = [];
 
+    /// <summary>The behaviours that have an Update, FixedUpdate or LateUpdate of their own, in creation order.</summary>
+    internal List<Behaviour> Updaters { get; } = [];
+
+    internal List<Behaviour> FixedUpdaters { get; } = [];
+
+    internal List<Behaviour> LateUpdaters { get; } = [];
+
+    private bool _behaviourRemoved;
+
+    /// <summary>
+    /// When set, particle emitters and trails are not advanced: nothing reads them but the
+    /// drawing, so a world that is never drawn (the match simulator) saves their work.
+    /// </summary>
+    public bool SkipVisualEffects { get; set; }
+
+    internal void AddBehaviour(Behaviour b)
+    {
+        Behaviours.Add(b);
+        var calls = BehaviourCallbacksCache.Of(b.GetType());
+        if ((calls & BehaviourCallbacks.Update) != 0)
+        {
+            Updaters.Add(b);
+        }
+
+        if ((calls & BehaviourCallbacks.FixedUpdate) != 0)
+        {
+            FixedUpdaters.Add(b);
+        }
+
+        if ((calls & BehaviourCallbacks.LateUpdate) != 0)
+        {
+            LateUpdaters.Add(b);
+        }
+    }
+
+    internal void BehaviourRemoved() => _behaviourRemoved = true;
+
     internal List<Sequence> Sequences { get; } = [];
 
     internal List<IFrameTicker> Tickers { get; } = [];

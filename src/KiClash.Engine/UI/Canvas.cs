@@ -10,5 +10,8 @@ public sealed class Canvas : Component
 {
     public int SortOrder { get; set; }
 
+    /// <summary>Whether the arrow keys move a focus between its buttons (off for the battle's own controls).</summary>
+    public bool Navigable { get; set; } = true;
+
     internal override void OnAttached() => World.UI.Register(this);
 }

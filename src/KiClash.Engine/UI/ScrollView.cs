@@ -46,7 +46,9 @@ public sealed class ScrollView : Behaviour
 
     internal void Drag(Vector2 delta, float dt)
     {
-        var d = new Vector2(Horizontal ? delta.X : 0, Vertical ? delta.Y : 0);
+        // The content follows the finger even when it sits under a scaled parent.
+        var scale = Content?.Parent?.LossyScale ?? Vector3.One;
+        var d = new Vector2(Horizontal && scale.X != 0 ? delta.X / scale.X : 0, Vertical && scale.Y != 0 ? delta.Y / scale.Y : 0);
         Offset += d;
         if (dt > 0)
         {

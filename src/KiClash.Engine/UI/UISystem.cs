@@ -16,6 +16,7 @@ public sealed class UISystem
     private readonly World _world;
     private readonly Dictionary<int, PointerState> _pointers = [];
     private readonly List<Canvas> _canvases = [];
+    private readonly FocusNavigator _focus = new();
     private InputField? _focusedField;
 
     internal UISystem(World world) => _world = world;
@@ -47,7 +48,7 @@ public sealed class UISystem
     /// <summary>The element a pointer at <paramref name="point"/> would hit, or null.</summary>
     public UIElement? HitTest(Vector2 point) => HitTest(DrawOrder(), point);
 
-    private static UIElement? HitTest(List<UIElement> order, Vector2 point)
+    internal static UIElement? HitTest(List<UIElement> order, Vector2 point)
     {
         for (var i = order.Count - 1; i >= 0; i--)
         {
@@ -69,17 +70,37 @@ public sealed class UISystem
 
     public InputField? FocusedField => _focusedField;
 
+    /// <summary>The button the keyboard or gamepad focus is on, or null while the mouse is in charge.</summary>
+    public Button? FocusedButton => _focus.FocusedButton;
+
+    /// <summary>The graphic the focus ring goes around (a button's or an input field's), or null.</summary>
+    public UIElement? FocusedGraphic => _focus.FocusedGraphic;
+
+    /// <summary>Sends typing to <paramref name="field"/> from the next frame, as a click on it would.</summary>
+    public void Focus(InputField field)
+    {
+        ArgumentNullException.ThrowIfNull(field);
+        if (_focusedField is not null && _focusedField != field)
+        {
+            _focusedField.EndEdit();
+        }
+
+        _focusedField = field;
+        field.Focus();
+    }
+
     internal void Register(Canvas canvas) => _canvases.Add(canvas);
 
     internal void Process(InputState input)
     {
-        if (input.TouchCount == 0 && _focusedField is null && !input.AnyKeyDown)
+        if (input.TouchCount == 0 && _focusedField is null && !input.AnyKeyDown && _focus.FocusedGraphic is null)
         {
             return;
         }
 
-        foreach (var t in input.Touches)
+        for (var i = 0; i < input.TouchCount; i++)
         {
+            var t = input.GetTouch(i);
             switch (t.Phase)
             {
                 case TouchPhase.Began:
@@ -98,7 +119,20 @@ public sealed class UISystem
 
         if (_focusedField is null)
         {
-            ProcessHotKeys(input);
+            var enterUsed = _focus.Process(input, this, null, out var typingInto);
+            if (typingInto is not null)
+            {
+                // The Enter that opened the field for typing must not also close it.
+                _focusedField = typingInto;
+                return;
+            }
+
+            ProcessHotKeys(input, enterUsed);
+        }
+        else if (input.GetKeyDown(Key.Escape))
+        {
+            // Esc leaves the field without closing the panel around it.
+            _focusedField.EndEdit();
         }
 
         if (_focusedField is not null)
@@ -123,7 +157,7 @@ public sealed class UISystem
     /// A key clicks the button it is bound to, but only a button a pointer could reach at its
     /// centre: a dialog over the battle keeps the battle's keys from firing underneath it.
     /// </summary>
-    private void ProcessHotKeys(InputState input)
+    private void ProcessHotKeys(InputState input, bool enterUsed)
     {
         if (!input.AnyKeyDown)
         {
@@ -137,7 +171,7 @@ public sealed class UISystem
         for (var i = order.Count - 1; i >= 0; i--)
         {
             var button = order[i].Object.GetComponentInParent<Button>();
-            if (button is null || button.HotKey == Key.None || chosen.ContainsKey(button.HotKey) || !input.GetKeyDown(button.HotKey) || !button.CanClick)
+            if (button is null || button.HotKey == Key.None || (enterUsed && button.HotKey == Key.Enter) || chosen.ContainsKey(button.HotKey) || !input.GetKeyDown(button.HotKey) || !button.CanClick)
             {
                 continue;
             }

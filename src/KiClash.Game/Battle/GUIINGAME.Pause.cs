@@ -1,3 +1,5 @@
+using KiClash.Game.Audio;
+
 namespace KiClash.Game.Battle;
 
 // Pause, resume, leaving and replaying.
@@ -66,12 +68,6 @@ public sealed partial class GUIINGAME
         _resumedFrame = World.Clock.FrameCount;
     }
 
-    /// <summary>Plays an announcer clip while sound is on.</summary>
-    public void runAudio(string clip)
-    {
-        if (GameSave.isSoundON && _source is not null)
-        {
-            _source.PlayOneShot(clip);
-        }
-    }
+    /// <summary>Plays an announcer clip (heard while sound is on).</summary>
+    public void runAudio(string clip) => TimedClip.play(_source, clip);
 }

@@ -23,9 +23,10 @@ public sealed partial class GUIINGAME
         }
 
         World.Clock.TimeScale = 1;
-        if (isVideoReady())
+        if (GameSave.isReadyVideo())
         {
-            playVideoKeepingPurpose();
+            // The key was stored when the item was asked for.
+            GameSave.watchVideoPlayNotKey();
             return;
         }
 
@@ -67,16 +68,6 @@ public sealed partial class GUIINGAME
 
     public void setTimeScale1() => World.Clock.TimeScale = 1;
 
-    /// <summary>Asks the video service for a video with this purpose; the game has no video service yet.</summary>
-    public void watchVideo(string key)
-    {
-    }
-
-    // Until the video service exists no video is ever ready, so every offer ends in the
-    // not-available panel.
-    private static bool isVideoReady() => false;
-
-    private static void playVideoKeepingPurpose()
-    {
-    }
+    /// <summary>Plays a rewarded video for <paramref name="key"/> with the game clock held.</summary>
+    public void watchVideo(string key) => GameSave.watchVideoPlay(key);
 }

@@ -1,3 +1,4 @@
+using KiClash.Game.Audio;
 using System.Collections;
 using System.Numerics;
 using KiClash.Engine.Scene;
@@ -43,7 +44,7 @@ public partial class PlayerNPC
 
         // The shot carries the default attack's damage with its SKILL 1 upgrade, so buying that
         // upgrade makes the shots stronger.
-        shot.damage = LIST_INFO_SKILL[0].damage;
+        shot.damage = defaultShotDamage();
         shot.target = target;
         CalculatorManaPerSkill(LIST_INFO_SKILL[0].mana);
     }
@@ -212,7 +213,7 @@ public partial class PlayerNPC
     /// <summary>A one-shot sound object sounds by being switched on; off first, so a quick repeat sounds again.</summary>
     protected static void playAudioObject(SceneObject? audio)
     {
-        if (audio is null || !GameSave.isSoundON)
+        if (audio is null)
         {
             return;
         }

@@ -137,7 +137,7 @@ public partial class PlayerNPC
                 fxBuffMana?.SetActive(true);
                 mana = mana_Start;
                 hudMana(1f);
-                Invoke(() => damageSkill -= damageSkill / 2, 10f);
+                boostDefaultShot();
                 getManaSkill();
                 break;
             case 3:

@@ -1,3 +1,4 @@
+using KiClash.Game.Audio;
 using System.Collections;
 using KiClash.Engine.Timing;
 
@@ -47,10 +48,7 @@ public partial class PlayerNPC
             return;
         }
 
-        if (GameSave.isVibrateON)
-        {
-            World.Camera.Shake(0.2f, 0.08f);
-        }
+        AudioRules.vibrate(World);
 
         hp = Math.Max(0, hp - damage);
         hudHp(fraction(hp, hp_Start));

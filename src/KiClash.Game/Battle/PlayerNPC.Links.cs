@@ -53,14 +53,18 @@ public partial class PlayerNPC
         return gc is null ? null : i == 0 ? gc.enemy : gc.enemy1;
     }
 
-    private static int pickupId(SceneObject pickup) => 0;
+    private static int pickupId(SceneObject pickup) => pickup.GetComponent<Bonus>()?.id ?? 0;
 
-    private static void resetPickup(SceneObject pickup)
-    {
-    }
+    private static void resetPickup(SceneObject pickup) => pickup.GetComponent<Bonus>()?.reset();
 
     private static void touchPearl(SceneObject pearl)
     {
+        var star = pearl.GetComponent<PearStar>();
+        if (star is not null)
+        {
+            star.id++;
+            star.touched();
+        }
     }
 
     private static int kingDamage() => 0;

@@ -1,3 +1,4 @@
+using KiClash.Game.Audio;
 using System.Collections;
 using KiClash.Engine.Audio;
 using KiClash.Engine.Input;
@@ -74,19 +75,7 @@ public partial class PlayerNPC
     }
 
     /// <summary>Plays <paramref name="clip"/> on <paramref name="source"/> after <paramref name="times"/> s, if sound is on then.</summary>
-    public void runAudio(AudioSource? source, string? clip, float times) => StartSequence(playLater(source, clip, times));
+    public void runAudio(AudioSource? source, string? clip, float times) => StartSequence(TimedClip.after(source, clip, times));
 
-    private static IEnumerator playLater(AudioSource? source, string? clip, float times)
-    {
-        yield return Wait.Seconds(times);
-        playSound(source, clip);
-    }
-
-    protected static void playSound(AudioSource? source, string? clip)
-    {
-        if (GameSave.isSoundON && source is not null && !string.IsNullOrEmpty(clip))
-        {
-            source.PlayOneShot(clip);
-        }
-    }
+    protected static void playSound(AudioSource? source, string? clip) => TimedClip.play(source, clip);
 }

@@ -1,3 +1,4 @@
+using KiClash.Engine.Animation;
 using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
@@ -6,8 +7,8 @@ using KiClash.Game.Battle;
 namespace KiClash.Game.Menus;
 
 /// <summary>
-/// The menu's panel switcher: the home panel, the battle and the result screens. The result
-/// screens are plain stand-ins until the real ones arrive.
+/// The menu's panel switcher: the home screen and its small screens, the level select, the
+/// battle and the result screens are panels of the one scene, switched on and off here.
 /// </summary>
 public sealed partial class UIController : Behaviour
 {
@@ -15,23 +16,60 @@ public sealed partial class UIController : Behaviour
 
     public SceneObject? objHome;
 
+    /// <summary>The home panel's own content (hero, buttons), hidden while a child panel is open.</summary>
+    public SceneObject? objChild;
+
+    public SceneObject? objTransform;
+
+    public SceneObject? objTransform2;
+
+    public SceneObject? objSkill;
+
+    public SceneObject? objPlay;
+
+    public SceneObject? objReady;
+
     public SceneObject? objMainPlay;
 
     public SceneObject? objVictory;
 
     public SceneObject? objLose;
 
+    public SceneObject? objFreeCoin;
+
+    public SceneObject? ocjCharacter1;
+
+    public SceneObject? objCharacter2;
+
+    public SceneObject? objDailyGift;
+
+    public SceneObject? objMission;
+
+    public SceneObject? objLuckyWheel;
+
+    public SceneObject? objProfile;
+
+    public SceneObject? objTop;
+
     public SceneObject? objLoadingFake;
+
+    public Canvas? canvas;
+
+    public Canvas? canvasTop;
+
+    public Animator? animSetting;
+
+    public SettingController? setController;
+
+    /// <summary>The two menu backdrops (picture paths): the home one and the one behind the other panels.</summary>
+    public List<string> listBg = new() { "Title/Backdrop", "Title/Backdrop" };
 
     /// <summary>The battle panel's controller; read before the panel opens, so the level can be checked first.</summary>
     public GameController? gameController;
 
-    /// <summary>Where the ladder stands now, on the stand-in result screens.</summary>
-    public Text? txtWinLadder;
-
-    public Text? txtLoseLadder;
-
     protected override void Awake() => ins = this;
+
+    protected override void OnEnable() => menuShown();
 
     protected override void OnDestroy()
     {
@@ -84,19 +122,21 @@ public sealed partial class UIController : Behaviour
         objLose?.SetActive(false);
         NavigateLoadingFake(true);
         objMainPlay.SetActive(true);
+        Audio.BGMController.ins?.runAudioPlay();
         return true;
     }
 
-    /// <summary>The home panel's play button: the next level of the normal ladder.</summary>
-    public bool playStoredLevel()
+    /// <summary>The next level of the normal ladder, straight into the battle.</summary>
+    public bool playStoredLevel() => playStoredLevel(false);
+
+    /// <summary>The stored level of a ladder, straight into the battle (no level select in between).</summary>
+    public bool playStoredLevel(bool advance)
     {
-        var level = Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX);
-        return openBattle(level, false, heroOrDefault());
+        var level = advance
+            ? Math.Clamp(GameSave.getLevelPlayAdvance(), 1, DEFINE.LEVELMAX2)
+            : Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX);
+        return openBattle(level, advance, heroOrDefault());
     }
-
-    public void openWin() => showResult(objVictory, txtWinLadder);
-
-    public void openLose() => showResult(objLose, txtLoseLadder);
 
     /// <summary>Back to the home panel from a result screen.</summary>
     public void goHome()
@@ -106,19 +146,8 @@ public sealed partial class UIController : Behaviour
         objMainPlay?.SetActive(false);
         NavigateLoadingFake(false);
         objHome?.SetActive(true);
-    }
-
-    private void showResult(SceneObject? panel, Text? ladder)
-    {
-        objMainPlay?.SetActive(false);
-        NavigateLoadingFake(false);
-        if (ladder is not null)
-        {
-            var level = GameSave.gameMode ? GameSave.getLevelPlayAdvance() : GameSave.getLevelPlayNormal();
-            ladder.Value = (GameSave.gameMode ? "Advance" : "Normal") + " ladder: level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-
-        panel?.SetActive(true);
+        objChild?.SetActive(true);
+        Audio.BGMController.ins?.runAudioNormal();
     }
 
     private static string heroOrDefault()

@@ -20,6 +20,7 @@ public static partial class BattlePanelBuilder
         setContactMatrix(world);
         var panel = world.CreateInactive("PanelBattle");
         buildArena(world, panel);
+        buildPickups(world, panel);
 
         var canvasObject = world.CreateObject("CanvasBattle", panel);
         canvasObject.AddComponent<Canvas>().SortOrder = HudSortOrder;

@@ -1,3 +1,4 @@
+using KiClash.Game.Audio;
 using System.Collections;
 using KiClash.Engine.Animation;
 using KiClash.Engine.Audio;
@@ -27,9 +28,6 @@ public class SetPositionAnim : Behaviour
     private IEnumerator playAt(string clip, float wait)
     {
         yield return Wait.Seconds(wait);
-        if (GameSave.isSoundON)
-        {
-            source?.PlayOneShot(clip);
-        }
+        TimedClip.play(source, clip);
     }
 }

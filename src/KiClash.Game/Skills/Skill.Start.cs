@@ -1,3 +1,4 @@
+using KiClash.Game.Audio;
 using System.Collections;
 using System.Numerics;
 using KiClash.Engine.Timing;
@@ -74,10 +75,7 @@ public partial class Skill
     private IEnumerator playClip(string? clip, float wait)
     {
         yield return Wait.Seconds(wait);
-        if (GameSave.isSoundON && _souce is not null && clip is not null)
-        {
-            _souce.PlayOneShot(clip);
-        }
+        TimedClip.play(_souce, clip);
     }
 
     /// <summary>Forms 15 to 17 fire their shots unspun.</summary>

@@ -100,10 +100,7 @@ public partial class SkillEnemy
     private IEnumerator playSound(float delay)
     {
         yield return Wait.Seconds(delay);
-        if (GameSave.isSoundON)
-        {
-            _source?.Play();
-        }
+        _source?.Play();
     }
 
     private IEnumerator chargeStage()

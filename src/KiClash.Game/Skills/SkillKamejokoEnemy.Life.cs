@@ -21,10 +21,7 @@ public partial class SkillKamejokoEnemy
             3 => GameSave.damae3Enemy,
             _ => damage,
         };
-        if (GameSave.isSoundON)
-        {
-            GetComponent<AudioSource>()?.Play();
-        }
+        GetComponent<AudioSource>()?.Play();
     }
 
     protected override void Update()

@@ -6,7 +6,7 @@ namespace KiClash.Game;
 /// The balance multipliers of the battle, set when the app starts by this component of the
 /// first scene. Fixed in the game; nothing fetches them.
 /// </summary>
-public sealed class GameConfig : Behaviour
+public sealed partial class GameConfig : Behaviour
 {
     public const float damageEnemyDefault = 0.8f;
     public const float timeControlEnemyDefault = 0.8f;

@@ -16,6 +16,7 @@ public sealed class AutoPlayer : Behaviour
     private const int TapFinger = 8;
 
     private readonly AutoPlayerTaps _taps = new();
+    private readonly AutoPlayerSteering _steering = new();
     private bool _moveDown;
     private float _wobble = 0.5f;
     private int _ssjPresses;
@@ -160,7 +161,7 @@ public sealed class AutoPlayer : Behaviour
         if (_steerFrames-- <= 0)
         {
             _steerFrames = 3;
-            _goal = AutoPlayerSteering.Goal(World, hero);
+            _goal = _steering.Goal(World, hero);
         }
 
         var screen = World.Camera.WorldToScreen(_goal);

@@ -1,33 +1,48 @@
 using System.Numerics;
+using KiClash.Engine.Physics;
 using KiClash.Engine.Scene;
+using KiClash.Game.Skills;
 
 namespace KiClash.Game.Battle.Bot;
 
 /// <summary>Where the bot wants its hero: out of the way of incoming shots, else level with its target.</summary>
-internal static class AutoPlayerSteering
+internal sealed class AutoPlayerSteering
 {
     private const float HeroColumn = -6f;
     private const float Top = 3.6f;
     private const float Bottom = -3.6f;
 
-    public static Vector2 Goal(World world, PlayerNPC hero)
+    /// <summary>Seconds between looks over the whole scene for enemy shots.</summary>
+    private const double RescanSeconds = 2;
+
+    // The enemy shots are pooled children of the enemies, made when a match opens; the bot
+    // collects them once per round (and now and then in case of late ones) instead of walking
+    // the whole scene every time it looks.
+    private readonly List<(SceneObject Shot, Collider2D? Collider)> _shots = [];
+    private SceneObject? _scannedEnemy;
+    private SceneObject? _scannedEnemy1;
+    private double _rescanAt = double.NegativeInfinity;
+
+    public Vector2 Goal(World world, PlayerNPC hero)
     {
         var at = new Vector2(hero.Object.Position.X, hero.Object.Position.Y);
         var threat = nearestThreat(world, at);
         if (threat is { } t)
         {
-            // Step off the threat's line, toward the side with more room.
+            // Step off the threat's line, toward the side with more room; a long beam's band
+            // is left by its whole half-height.
             var up = t.Y <= at.Y;
-            if (up && at.Y > Top - 1.5f)
+            var clear = t.HalfHeight + 2.2f;
+            if (up && t.Y + clear > Top)
             {
                 up = false;
             }
-            else if (!up && at.Y < Bottom + 1.5f)
+            else if (!up && t.Y - clear < Bottom)
             {
                 up = true;
             }
 
-            return new Vector2(HeroColumn, Math.Clamp(t.Y + (up ? 2.2f : -2.2f), Bottom, Top));
+            return new Vector2(HeroColumn, Math.Clamp(t.Y + (up ? clear : -clear), Bottom, Top));
         }
 
         var target = targetY(world) ?? 0f;
@@ -37,27 +52,53 @@ internal static class AutoPlayerSteering
     private static float? targetY(World world)
     {
         var gc = GameController.instance;
-        foreach (var o in new[] { gc?.enemy, gc?.enemy1 })
-        {
-            if (o is { IsDestroyed: false, ActiveInHierarchy: true } && o.GetComponent<PlayerNPC>() is { hp: > 0 })
-            {
-                // Aim a little above the feet, at the body.
-                return o.Position.Y + 0.9f;
-            }
-        }
-
-        return null;
+        return bodyY(gc?.enemy) ?? bodyY(gc?.enemy1);
     }
 
-    private static Vector2? nearestThreat(World world, Vector2 hero)
+    private static float? bodyY(SceneObject? o) =>
+        o is { IsDestroyed: false, ActiveInHierarchy: true } && o.GetComponent<PlayerNPC>() is { hp: > 0 }
+            ? o.Position.Y + 0.9f // a little above the feet, at the body
+            : null;
+
+    private void rescanIfStale(World world)
     {
-        Vector2? best = null;
-        var bestDx = float.MaxValue;
-        foreach (var o in world.FindAllWithTag("skill_enemy"))
+        var gc = GameController.instance;
+        var now = world.Clock.UnscaledTime;
+        if (gc?.enemy == _scannedEnemy && gc?.enemy1 == _scannedEnemy1 && now < _rescanAt)
         {
-            var p = o.Position;
-            var dx = p.X - hero.X;
-            if (dx < -0.8f || dx > 7f || MathF.Abs(p.Y - hero.Y) > 1.6f)
+            return;
+        }
+
+        _scannedEnemy = gc?.enemy;
+        _scannedEnemy1 = gc?.enemy1;
+        _rescanAt = now + RescanSeconds;
+        _shots.Clear();
+        foreach (var o in world.AllObjects())
+        {
+            if (o.Tag is SkillEnemy.TAG or PlayerNPC.NAME_LASER)
+            {
+                _shots.Add((o, o.GetComponent<Collider2D>()));
+            }
+        }
+    }
+
+    /// <summary>The nearest live enemy shot, beam or laser ahead of the hero and near its row: its centre height and half-height.</summary>
+    private (float Y, float HalfHeight)? nearestThreat(World world, Vector2 hero)
+    {
+        rescanIfStale(world);
+        (float, float)? best = null;
+        var bestDx = float.MaxValue;
+        foreach (var (o, collider) in _shots)
+        {
+            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            // A long beam reaches far from its object, so its box is what counts.
+            var box = collider is { IsSimulated: true } ? collider.Bounds : new Bounds2D(new Vector2(o.Position.X, o.Position.Y), new Vector2(o.Position.X, o.Position.Y));
+            var dx = Math.Max(0f, box.Min.X - hero.X);
+            if (box.Max.X < hero.X - 0.8f || dx > 7f || box.Min.Y - 1.6f > hero.Y || box.Max.Y + 1.6f < hero.Y)
             {
                 continue;
             }
@@ -65,7 +106,7 @@ internal static class AutoPlayerSteering
             if (dx < bestDx)
             {
                 bestDx = dx;
-                best = new Vector2(p.X, p.Y);
+                best = (box.Center.Y, box.Size.Y / 2);
             }
         }
 

@@ -33,6 +33,8 @@ public static class MatchSimulator
         var problems = new List<string>();
         Log.Route(problems.Add, static _ => { });
         var host = new HeadlessHost(seed, contentRoot);
+        // Nothing draws this world: particles and trails need not move.
+        host.World.SkipVisualEffects = true;
         GameBoot.Start(host.World);
         if (!GameBoot.OpenMatch(level, advance, hero))
         {

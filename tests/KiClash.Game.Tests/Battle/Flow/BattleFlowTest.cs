@@ -40,6 +40,9 @@ public abstract class BattleFlowTest : GameTest, IDisposable
             }
         }
 
+        // The battle tests set up their own store; the menu's first-run defaults (a bean, a
+        // shield, the first-game gift) would only blur their counts.
+        GameSave.WritePlayerPrefebsString(DEFINE.ISFIRST, "TRUE");
         World.LoadSceneNow(GameBoot.MenuScene);
         Host.Step();
     }

@@ -29,7 +29,8 @@ public sealed class ResultTests : BattleFlowTest
 
         Assert.Equal(after, ladder(advance));
         Assert.Equal(maxAfter, StoredText(DEFINE.MAX_LEVEL));
-        Assert.Equal("WIN", StoredText(DEFINE.RESULT_ENDGAME));
+        // The win screen, once up, marks the result as seen.
+        Assert.Equal("HOME", StoredText(DEFINE.RESULT_ENDGAME));
         if (!advance && before == 1)
         {
             Assert.Equal("YES", StoredText(DEFINE.LEVEL_1_PASS_FIRST));
@@ -54,7 +55,7 @@ public sealed class ResultTests : BattleFlowTest
 
         Assert.Equal(after, ladder(advance));
         Assert.Equal("LOSE", GameSave.resultGame);
-        Assert.Equal("LOSE", StoredText(DEFINE.RESULT_ENDGAME));
+        Assert.Equal("HOME", StoredText(DEFINE.RESULT_ENDGAME));
     }
 
     [Fact]
@@ -69,8 +70,9 @@ public sealed class ResultTests : BattleFlowTest
         Ui.objMainPlay!.Find("CanvasBattle/PauseOverlay/Panel/btnHome")!.GetComponent<Engine.UI.Button>()!.Click();
         Assert.Equal(1, World.Clock.TimeScale);
         Assert.Equal(6, ladder(false));
-        StepUntil(() => Shown(Ui.objLose), 10, "the lose screen");
+        StepUntil(() => GameSave.resultGame == "LOSE", 10, "the lose hand-off");
         Assert.Equal("LOSE", StoredText(DEFINE.RESULT_ENDGAME));
+        StepUntil(() => Shown(Ui.objLose), 10, "the lose screen");
         Assert.Equal(6, ladder(false));
     }
 

@@ -38,7 +38,8 @@ public sealed class RoundFlowTests : BattleFlowTest
     {
         var play = PlayThrough(level, advance, ladderBefore);
         Assert.Equal(result, GameSave.resultGame);
-        Assert.Equal(result, StoredText(DEFINE.RESULT_ENDGAME));
+        // The result screen, once up, marks the result as seen.
+        Assert.Equal("HOME", StoredText(DEFINE.RESULT_ENDGAME));
         Assert.True(Shown(Ui.objVictory));
         Assert.False(Shown(Ui.objMainPlay));
         Assert.Equal(ladderBefore + 1, advance ? GameSave.getLevelPlayAdvance() : GameSave.getLevelPlayNormal());

@@ -38,20 +38,46 @@ public sealed class HeroPickupTests : HeroTest
     }
 
     [Fact]
-    public void The_blue_pea_fills_the_mana_and_ten_seconds_later_halves_the_base_damage()
+    public void The_blue_pea_fills_the_mana_and_doubles_the_default_shot_for_ten_seconds_only()
     {
         var arena = Arena();
         arena.Ready();
         var hero = arena.Hero;
         hero.mana = 0;
+        var normal = hero.defaultShotDamage();
 
         hero.applyPickup(2);
         Assert.Equal(250, hero.mana);
-        Assert.Equal(333, hero.damageSkill);
+        Assert.Equal(2 * normal, hero.defaultShotDamage());
         arena.Step(9.9);
-        Assert.Equal(333, hero.damageSkill);
+        Assert.Equal(2 * normal, hero.defaultShotDamage());
         arena.Step(0.15);
-        Assert.Equal(167, hero.damageSkill);
+        Assert.Equal(normal, hero.defaultShotDamage());
+
+        // Any number of peas leave the hero as strong as before, never weaker.
+        hero.applyPickup(2);
+        arena.Step(5);
+        hero.applyPickup(2);
+        arena.Step(9.9);
+        Assert.Equal(2 * normal, hero.defaultShotDamage());
+        arena.Step(0.2);
+        Assert.Equal(normal, hero.defaultShotDamage());
+        Assert.Equal(333, hero.damageSkill);
+    }
+
+    [Fact]
+    public void A_boosted_default_shot_carries_the_raised_damage()
+    {
+        var arena = Arena();
+        arena.Ready();
+        var hero = arena.Hero;
+        var normal = hero.defaultShotDamage();
+        hero.applyPickup(2);
+
+        hero.attack_SkillDefault(1);
+        arena.Step(0.3);
+
+        Assert.Contains(hero.list_skill_default, s => s.Object.ActiveSelf && s.damage == 2 * normal);
     }
 
     [Fact]

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using KiClash.Engine.Diagnostics;
+using KiClash.Game.Menus;
+
+namespace KiClash.Desktop.Links;
+
+/// <summary>
+/// Opens a checked link with the desktop's opener. The address is passed as a single argument,
+/// never through a shell, so nothing in it can become a command.
+/// </summary>
+internal static class LinkOpener
+{
+    public const string Opener = "xdg-open";
+
+    /// <summary>How the opener would be started for <paramref name="link"/>, or null when the link is refused.</summary>
+    public static ProcessStartInfo? StartInfoFor(string link, out string reason)
+    {
+        var uri = LinkCheck.Check(link, out reason);
+        if (uri is null)
+        {
+            return null;
+        }
+
+        var info = new ProcessStartInfo(Opener)
+        {
+            UseShellExecute = false,
+            CreateNoWindow = true,
+        };
+        info.ArgumentList.Add(uri.AbsoluteUri);
+        return info;
+    }
+
+    public static void Open(string link)
+    {
+        var info = StartInfoFor(link, out var reason);
+        if (info is null)
+        {
+            Log.Error($"link not opened: {reason}");
+            return;
+        }
+
+        try
+        {
+            using var process = Process.Start(info);
+            if (process is null)
+            {
+                Log.Error($"link not opened: {Opener} did not start");
+                return;
+            }
+
+            Log.Debug($"link handed to {Opener}: {info.ArgumentList[0]}");
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            Log.Error($"link not opened: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,195 @@
+using System.Numerics;
+using KiClash.Engine.Input;
+
+namespace KiClash.Engine.UI;
+
+/// <summary>
+/// Keyboard and gamepad focus for every canvas: the arrows move a focus between the buttons and
+/// input fields a pointer could reach now, Enter clicks the focused one. A pointer touch hands
+/// control back to the mouse and the focus goes away. Nothing needs wiring: any button on a
+/// navigable canvas takes part.
+/// </summary>
+internal sealed class FocusNavigator
+{
+    private const float MinSide = 4f;
+
+    private UIElement? _graphic;
+
+    public UIElement? FocusedGraphic => _graphic;
+
+    public Button? FocusedButton => _graphic?.Object.GetComponent<Button>();
+
+    /// <summary>Moves or uses the focus for this frame's keys; true when Enter was used by it.</summary>
+    public bool Process(InputState input, UISystem ui, List<UIElement>? order, out InputField? typingInto)
+    {
+        typingInto = null;
+        if (input.TouchCount > 0 && input.Touches.Any(static t => t.Phase == TouchPhase.Began))
+        {
+            Clear();
+            return false;
+        }
+
+        var arrow = ArrowOf(input);
+        var enter = input.GetKeyDown(Key.Enter);
+        if (_graphic is null && arrow is null)
+        {
+            return false;
+        }
+
+        order ??= ui.DrawOrder();
+        var targets = Targets(order);
+        if (_graphic is not null && !targets.Contains(_graphic))
+        {
+            // The panel under the focus went away: keep the keyboard's place on what is shown now.
+            var was = _graphic.CanvasRect.Center;
+            Set(Nearest(targets, was));
+            if (arrow is null)
+            {
+                return false;
+            }
+        }
+
+        if (arrow is { } direction)
+        {
+            Set(_graphic is null ? First(targets) : Step(targets, _graphic, direction) ?? _graphic);
+            return false;
+        }
+
+        if (!enter || _graphic is null)
+        {
+            return false;
+        }
+
+        if (_graphic.Object.GetComponent<InputField>() is { Interactable: true } field)
+        {
+            field.Focus();
+            typingInto = field;
+            return true;
+        }
+
+        FocusedButton?.Click();
+        return true;
+    }
+
+    public void Clear() => Set(null);
+
+    private void Set(UIElement? graphic)
+    {
+        if (_graphic == graphic)
+        {
+            return;
+        }
+
+        if (_graphic?.Object.GetComponent<Button>() is { } old)
+        {
+            old.IsFocused = false;
+        }
+
+        _graphic = graphic;
+        if (graphic?.Object.GetComponent<Button>() is { } now)
+        {
+            now.IsFocused = true;
+        }
+    }
+
+    private static Vector2? ArrowOf(InputState input) =>
+        input.GetKeyDown(Key.Left) ? new Vector2(-1, 0)
+        : input.GetKeyDown(Key.Right) ? new Vector2(1, 0)
+        : input.GetKeyDown(Key.Up) ? new Vector2(0, -1)
+        : input.GetKeyDown(Key.Down) ? new Vector2(0, 1)
+        : null;
+
+    /// <summary>Graphics of clickable buttons and fields whose centre a pointer would reach now.</summary>
+    private static List<UIElement> Targets(List<UIElement> order)
+    {
+        var list = new List<UIElement>();
+        foreach (var e in order)
+        {
+            var rect = e.CanvasRect;
+            if (rect.Width < MinSide || rect.Height < MinSide || !e.RaycastTarget || !e.AcceptsPointers || !Navigable(e))
+            {
+                continue;
+            }
+
+            var button = e.Object.GetComponent<Button>();
+            var field = e.Object.GetComponent<InputField>();
+            if ((button is null || !button.CanClick || !button.Focusable) && field is not { Interactable: true })
+            {
+                continue;
+            }
+
+            var hit = UISystem.HitTest(order, rect.Center);
+            if (hit is not null && (hit == e || hit.Object.GetComponentInParent<Button>() is { } b && b == button))
+            {
+                list.Add(e);
+            }
+        }
+
+        return list;
+    }
+
+    private static bool Navigable(UIElement e)
+    {
+        for (var o = e.Object; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<Canvas>() is { } canvas)
+            {
+                return canvas.Navigable;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The screen's default action (the button Enter presses) if it has one, else reading order.</summary>
+    private static UIElement? First(List<UIElement> targets) =>
+        targets.OrderBy(static t => t.Object.GetComponent<Button>()?.HotKey == Key.Enter ? 0 : 1)
+            .ThenBy(static t => MathF.Round(t.CanvasRect.Center.Y / 40f)).ThenBy(static t => t.CanvasRect.Center.X).FirstOrDefault();
+
+    private static UIElement? Nearest(List<UIElement> targets, Vector2 point) =>
+        targets.OrderBy(t => Vector2.DistanceSquared(t.CanvasRect.Center, point)).FirstOrDefault();
+
+    /// <summary>
+    /// The target ahead in <paramref name="direction"/>: first those lined up with the focus
+    /// (their sides overlap across the move), then those within 45 degrees of it, then any ahead;
+    /// within a group the nearest, with sideways distance counting double.
+    /// </summary>
+    private static UIElement? Step(List<UIElement> targets, UIElement from, Vector2 direction)
+    {
+        var origin = from.CanvasRect;
+        UIElement? best = null;
+        var bestRank = int.MaxValue;
+        var bestScore = float.MaxValue;
+        foreach (var t in targets)
+        {
+            if (t == from)
+            {
+                continue;
+            }
+
+            var rect = t.CanvasRect;
+            var v = rect.Center - origin.Center;
+            var along = Vector2.Dot(v, direction);
+            if (along < 1f)
+            {
+                continue;
+            }
+
+            var across = MathF.Abs((v.X * direction.Y) - (v.Y * direction.X));
+            var rank = LinedUp(origin, rect, direction) ? 0 : along >= across ? 1 : 2;
+            var score = along + (across * 2f);
+            if (rank < bestRank || (rank == bestRank && score < bestScore))
+            {
+                bestRank = rank;
+                bestScore = score;
+                best = t;
+            }
+        }
+
+        return best;
+    }
+
+    private static bool LinedUp(RectF a, RectF b, Vector2 direction) => direction.X != 0
+        ? a.Y < b.Y + b.Height && b.Y < a.Y + a.Height
+        : a.X < b.X + b.Width && b.X < a.X + a.Width;
+}

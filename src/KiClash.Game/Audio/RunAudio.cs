@@ -1,0 +1,35 @@
+using System.Collections;
+using KiClash.Engine.Audio;
+using KiClash.Engine.Scene;
+using KiClash.Engine.Timing;
+
+namespace KiClash.Game.Audio;
+
+/// <summary>
+/// A sound object: each time it is switched on it plays its clips, each after its own delay,
+/// if sound is on at that moment. Switched on twice, it plays them twice.
+/// </summary>
+public sealed class RunAudio : Behaviour
+{
+    public AudioSource? _source;
+
+    public List<string> listClip = [];
+
+    public List<float> listTime = [];
+
+    protected override void Awake() => _source ??= GetComponent<AudioSource>();
+
+    protected override void OnEnable()
+    {
+        for (var i = 0; i < listClip.Count && i < listTime.Count; i++)
+        {
+            StartSequence(playLater(listClip[i], listTime[i]));
+        }
+    }
+
+    private IEnumerator playLater(string clip, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        _source?.PlayOneShot(clip);
+    }
+}

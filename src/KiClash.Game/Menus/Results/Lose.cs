@@ -1,0 +1,90 @@
+namespace KiClash.Game.Menus;
+
+/// <summary>The defeat screen: a smaller bonus, the match booked, the hero-upgrade hints, and the double-gold offer.</summary>
+public sealed class Lose : ResultScreen
+{
+    /// <summary>The fixed end-of-match bonus of a defeat.</summary>
+    public const int bonus = 100;
+
+    /// <summary>The fixed bonus, as shown.</summary>
+    public Engine.UI.Text? txtBonusGold;
+
+    /// <summary>The double-gold offer: the match's gold and the bonus, doubled.</summary>
+    public int x2gold;
+
+    protected override string videoKey => "GAMEOVER";
+
+    protected override int offer => x2gold;
+
+    public override void save() => GameSave.goldX2 = x2gold;
+
+    protected override void OnEnable()
+    {
+        // The video's payment writes the doubled gold here.
+        if (Dialogs.DialogController.ins is { } dialogs)
+        {
+            dialogs.txtGoldLose = txtVideoGold;
+        }
+
+        top?.SetActive(false);
+        if (imgHero is not null)
+        {
+            imgHero.Sprite = GameSave.getImgHero();
+        }
+
+        GameSave.notCallCheckWaitDialog = false;
+        GameSave.checkTutorialSSJFirstly();
+        GameSave.addNewGame(1);
+        GameSave.addLose(1);
+        GameSave.checkShowNewGame();
+        GameSave.checkRate();
+        GameSave.checkWaitDialog();
+        GameSave.checkShowWaitDialog();
+        checkUpgradeHints();
+        GameSave.WritePlayerPrefebsString(DEFINE.RESULT_ENDGAME, "HOME");
+
+        var earned = GameSave.totalGoldEarn;
+        if (txtBonusGold is not null)
+        {
+            txtBonusGold.Value = format(bonus);
+        }
+
+        GameSave.addGold(bonus);
+        x2gold = (earned * 2) + (bonus * 2);
+        beginCount(earned, bonus, GameSave.getGold());
+        if (txtNameHero is not null)
+        {
+            txtNameHero.Value = GameSave.getNameCharacter();
+        }
+
+        GameSave.checkGoldEndGame(earned);
+    }
+
+    /// <summary>
+    /// The menu's hero-upgrade guidance: a first defeat raises the first hint; a later defeat with
+    /// gold enough for the next transformation level raises the second.
+    /// </summary>
+    private static void checkUpgradeHints()
+    {
+        var first = GameSave.ReadPlayerPrefebsString(DEFINE.APPEAR_TUT_UPGRADE_HERO_1);
+        if (first.Length == 0)
+        {
+            GameSave.WritePlayerPrefebsString(DEFINE.APPEAR_TUT_UPGRADE_HERO_1, "YES");
+        }
+
+        // A hero at the top level has no next level to buy, so no second hint.
+        if (GameSave.ReadPlayerPrefebsString(DEFINE.APPEAR_TUT_UPGRADE_HERO_2).Length == 0
+            && first == "YES"
+            && hasNextLevel()
+            && GameSave.getGold() >= GameSave.getPlayer().price)
+        {
+            GameSave.WritePlayerPrefebsString(DEFINE.APPEAR_TUT_UPGRADE_HERO_2, "YES");
+        }
+    }
+
+    private static bool hasNextLevel()
+    {
+        var key = "SSJ" + (GameSave.getCurrentSJJ() + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + GameSave.getVal();
+        return HERODEFINE.INFO_HERO_SONGOKU.ContainsKey(key) || HERODEFINE.INFO_HERO_VEGETA.ContainsKey(key);
+    }
+}

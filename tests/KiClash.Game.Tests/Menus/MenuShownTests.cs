@@ -1,0 +1,60 @@
+namespace KiClash.Game.Tests.Menus;
+
+public sealed class MenuShownTests : MenuSceneTest
+{
+    [Fact]
+    public void A_fresh_install_gets_its_defaults_and_the_gift_a_quarter_second_later_and_a_second_start_does_not()
+    {
+        Load();
+        Assert.Equal("TRUE", StoredText(DEFINE.ISFIRST));
+        Assert.Equal(DEFINE.SONGOKU, StoredText(DEFINE.TYPEHERO));
+        Assert.Equal(1, StoredInt(DEFINE.PEACE_GREEN));
+        Assert.Equal(1, StoredInt(DEFINE.ARMOR));
+        Assert.Equal(1, StoredInt(DEFINE.NUM_PLAY));
+        Assert.Equal("ON", StoredText(DEFINE.CONTROL_MUSIC));
+
+        var gift = Game.Menus.Dialogs.DialogController.ins!.dialogGiftFirstGame;
+        Host.StepSeconds(0.2);
+        Assert.False(Shown(gift));
+        Assert.Equal(0, GameSave.getGold());
+        Host.StepSeconds(0.1);
+        Assert.True(Shown(gift));
+        Assert.Equal(2000, GameSave.getGold());
+        Assert.Equal(["showDialogFirstGame"], Heard);
+
+        // The scene is built again, as after a match: no second gift, no second bean.
+        Load();
+        Host.StepSeconds(1);
+        Assert.Equal(["showDialogFirstGame"], Heard);
+        Assert.Equal(2000, GameSave.getGold());
+        Assert.Equal(1, StoredInt(DEFINE.PEACE_GREEN));
+        Assert.Equal(2, StoredInt(DEFINE.NUM_PLAY));
+    }
+
+    [Fact]
+    public void A_match_opened_at_once_on_a_fresh_install_keeps_the_gift_for_the_way_home()
+    {
+        Load();
+        Assert.True(GameBoot.OpenMatch(1, false, DEFINE.SONGOKU));
+        Host.StepSeconds(1);
+        Assert.Empty(Heard);
+
+        Ui.goHome();
+        Host.StepSeconds(0.1);
+        Assert.Equal(["showDialogFirstGame"], Heard);
+        Assert.Equal(2000, GameSave.getGold());
+    }
+
+    [Fact]
+    public void Each_showing_starts_the_run_values_over()
+    {
+        GameSave.resultGame = "LOSE";
+        GameSave.isSelectLevelOk = true;
+        Installed();
+
+        Assert.Equal("WIN", GameSave.resultGame);
+        Assert.False(GameSave.isSelectLevelOk);
+        Assert.Equal(1, StoredInt(DEFINE.NUM_PLAY));
+        Assert.Empty(Errors);
+    }
+}
