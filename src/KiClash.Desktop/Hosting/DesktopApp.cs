@@ -82,7 +82,7 @@ internal static class DesktopApp
 
         var book = GamePictures.CreateBook(Log.Debug);
         var bank = GameSounds.CreateBank(Log.Debug);
-        Prewarm(book, bank);
+        using var prewarm = Prewarm(book, bank);
         IPictureSource pictures = new PainterPictureSource(book);
         if (options.RenderCheck)
         {
@@ -149,26 +149,56 @@ internal static class DesktopApp
     /// <summary>
     /// Paints every known picture and makes every clip on worker threads, so the first frame of a
     /// battle does not wait for them; whatever is asked for first is made on demand (the caches are
-    /// shared and thread-safe).
+    /// shared and thread-safe). Disposing it stops the work and waits for the painters in flight:
+    /// a process that exits while a worker is inside the native painter can crash in its teardown.
     /// </summary>
-    private static void Prewarm(KiClash.Assets.Painting.PictureBook book, SoundBank bank)
+    private static Prewarmer Prewarm(KiClash.Assets.Painting.PictureBook book, SoundBank bank)
     {
         var paths = book.KnownPaths.ToArray();
         var clips = bank.KnownNames.ToArray();
 
         // The music loops take a second or more each: they start at once, beside the pictures.
-        _ = Task.Run(() =>
+        return new Prewarmer(
+            token =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                Parallel.ForEach(clips, new ParallelOptions { CancellationToken = token }, c => bank.Get(c));
+                Log.Debug($"prewarmed {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
+            },
+            token =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2), CancellationToken = token };
+                Parallel.ForEach(paths, parallel, p => book.Get(p));
+                Log.Debug($"prewarmed {paths.Length} pictures in {watch.Elapsed.TotalMilliseconds:F0} ms");
+            });
+    }
+
+    private sealed class Prewarmer : IDisposable
+    {
+        private readonly CancellationTokenSource stop = new();
+        private readonly Task[] work;
+
+        public Prewarmer(params Action<CancellationToken>[] bodies)
         {
-            var watch = System.Diagnostics.Stopwatch.StartNew();
-            Parallel.ForEach(clips, c => bank.Get(c));
-            Log.Debug($"prewarmed {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
-        });
-        _ = Task.Run(() =>
+            var token = stop.Token;
+            work = [.. bodies.Select(body => Task.Run(() => body(token), token))];
+        }
+
+        public void Dispose()
         {
-            var watch = System.Diagnostics.Stopwatch.StartNew();
-            Parallel.ForEach(paths, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, p => book.Get(p));
-            Log.Debug($"prewarmed {paths.Length} pictures in {watch.Elapsed.TotalMilliseconds:F0} ms");
-        });
+            stop.Cancel();
+            try
+            {
+                Task.WaitAll(work);
+            }
+            catch (AggregateException e) when (e.InnerExceptions.All(static x => x is OperationCanceledException))
+            {
+                // Stopped early, as asked.
+            }
+
+            stop.Dispose();
+        }
     }
 
     private static void WriteStats(FrameStats stats, string file, int targetFps)

@@ -50,6 +50,9 @@ public abstract class Collider2D : Component
 
     internal abstract Bounds2D WorldBounds();
 
+    /// <summary>The world-space box around the collider's shape.</summary>
+    public Bounds2D Bounds => WorldBounds();
+
     internal abstract bool Overlaps(Collider2D other);
 
     internal override void OnHierarchyActiveChanged(bool active) => PhysicsWorld.Refresh(this);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using KiClash.Engine.Physics;
 using KiClash.Engine.Scene;
 using KiClash.Game.Skills;
 
@@ -17,7 +18,7 @@ internal sealed class AutoPlayerSteering
     // The enemy shots are pooled children of the enemies, made when a match opens; the bot
     // collects them once per round (and now and then in case of late ones) instead of walking
     // the whole scene every time it looks.
-    private readonly List<SceneObject> _shots = [];
+    private readonly List<(SceneObject Shot, Collider2D? Collider)> _shots = [];
     private SceneObject? _scannedEnemy;
     private SceneObject? _scannedEnemy1;
     private double _rescanAt = double.NegativeInfinity;
@@ -28,18 +29,20 @@ internal sealed class AutoPlayerSteering
         var threat = nearestThreat(world, at);
         if (threat is { } t)
         {
-            // Step off the threat's line, toward the side with more room.
+            // Step off the threat's line, toward the side with more room; a long beam's band
+            // is left by its whole half-height.
             var up = t.Y <= at.Y;
-            if (up && at.Y > Top - 1.5f)
+            var clear = t.HalfHeight + 2.2f;
+            if (up && t.Y + clear > Top)
             {
                 up = false;
             }
-            else if (!up && at.Y < Bottom + 1.5f)
+            else if (!up && t.Y - clear < Bottom)
             {
                 up = true;
             }
 
-            return new Vector2(HeroColumn, Math.Clamp(t.Y + (up ? 2.2f : -2.2f), Bottom, Top));
+            return new Vector2(HeroColumn, Math.Clamp(t.Y + (up ? clear : -clear), Bottom, Top));
         }
 
         var target = targetY(world) ?? 0f;
@@ -72,28 +75,30 @@ internal sealed class AutoPlayerSteering
         _shots.Clear();
         foreach (var o in world.AllObjects())
         {
-            if (o.Tag == SkillEnemy.TAG)
+            if (o.Tag is SkillEnemy.TAG or PlayerNPC.NAME_LASER)
             {
-                _shots.Add(o);
+                _shots.Add((o, o.GetComponent<Collider2D>()));
             }
         }
     }
 
-    private Vector2? nearestThreat(World world, Vector2 hero)
+    /// <summary>The nearest live enemy shot, beam or laser ahead of the hero and near its row: its centre height and half-height.</summary>
+    private (float Y, float HalfHeight)? nearestThreat(World world, Vector2 hero)
     {
         rescanIfStale(world);
-        Vector2? best = null;
+        (float, float)? best = null;
         var bestDx = float.MaxValue;
-        foreach (var o in _shots)
+        foreach (var (o, collider) in _shots)
         {
             if (o.IsDestroyed || !o.ActiveInHierarchy)
             {
                 continue;
             }
 
-            var p = o.Position;
-            var dx = p.X - hero.X;
-            if (dx < -0.8f || dx > 7f || MathF.Abs(p.Y - hero.Y) > 1.6f)
+            // A long beam reaches far from its object, so its box is what counts.
+            var box = collider is { IsSimulated: true } ? collider.Bounds : new Bounds2D(new Vector2(o.Position.X, o.Position.Y), new Vector2(o.Position.X, o.Position.Y));
+            var dx = Math.Max(0f, box.Min.X - hero.X);
+            if (box.Max.X < hero.X - 0.8f || dx > 7f || box.Min.Y - 1.6f > hero.Y || box.Max.Y + 1.6f < hero.Y)
             {
                 continue;
             }
@@ -101,7 +106,7 @@ internal sealed class AutoPlayerSteering
             if (dx < bestDx)
             {
                 bestDx = dx;
-                best = new Vector2(p.X, p.Y);
+                best = (box.Center.Y, box.Size.Y / 2);
             }
         }
 
