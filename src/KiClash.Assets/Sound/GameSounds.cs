@@ -8,6 +8,9 @@ public static class GameSounds
         var bank = new SoundBank(report);
         UiSounds.Register(bank);
         AnnouncerSounds.Register(bank);
+        HeroSounds.Register(bank);
+        BattleSounds.Register(bank);
+        Music.MusicLoops.Register(bank);
         return bank;
     }
 }

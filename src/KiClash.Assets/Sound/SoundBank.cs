@@ -32,6 +32,9 @@ public sealed class SoundBank
 
     public bool Has(string name) => _makers.ContainsKey(name);
 
+    /// <summary>True once the clip has been made, so <see cref="Get"/> answers without waiting.</summary>
+    public bool IsMade(string name) => _cache.TryGetValue(name, out var clip) && clip.IsValueCreated;
+
     public SoundClip Get(string name)
     {
         ArgumentNullException.ThrowIfNull(name);

@@ -14,10 +14,24 @@ internal sealed class RaylibAudioOutput(IClipSource clips) : IAudioOutput, IDisp
 
     private readonly Dictionary<string, LoadedClip?> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Voice> _voices = [];
+    private readonly Dictionary<int, Pending> _pending = [];
     private readonly List<int> _finished = [];
     private int _nextVoice;
 
     public int Start(string clip, float volume, bool loop)
+    {
+        // A music loop still being made starts when it is ready, rather than holding the frame.
+        if (loop && !_clips.ContainsKey(clip) && !clips.IsReady(clip))
+        {
+            var pending = ++_nextVoice;
+            _pending[pending] = new Pending(clip, volume);
+            return pending;
+        }
+
+        return StartNow(clip, volume, loop, ++_nextVoice);
+    }
+
+    private int StartNow(string clip, float volume, bool loop, int id)
     {
         var loaded = Load(clip);
         if (loaded is null)
@@ -29,7 +43,6 @@ internal sealed class RaylibAudioOutput(IClipSource clips) : IAudioOutput, IDisp
         var sound = loaded.Slots[slot];
         Raylib.SetSoundVolume(sound, Math.Clamp(volume, 0f, 1f));
         Raylib.PlaySound(sound);
-        var id = ++_nextVoice;
         loaded.Owner[slot] = id;
         _voices[id] = new Voice(loaded, slot, loop);
         return id;
@@ -37,6 +50,7 @@ internal sealed class RaylibAudioOutput(IClipSource clips) : IAudioOutput, IDisp
 
     public void Stop(int voice)
     {
+        _pending.Remove(voice);
         if (_voices.Remove(voice, out var v))
         {
             Raylib.StopSound(v.Sound);
@@ -46,6 +60,11 @@ internal sealed class RaylibAudioOutput(IClipSource clips) : IAudioOutput, IDisp
 
     public void Pause(int voice)
     {
+        if (_pending.TryGetValue(voice, out var waiting))
+        {
+            waiting.Paused = true;
+        }
+
         if (_voices.TryGetValue(voice, out var v) && !v.Paused)
         {
             v.Paused = true;
@@ -55,6 +74,11 @@ internal sealed class RaylibAudioOutput(IClipSource clips) : IAudioOutput, IDisp
 
     public void Resume(int voice)
     {
+        if (_pending.TryGetValue(voice, out var waiting))
+        {
+            waiting.Paused = false;
+        }
+
         if (_voices.TryGetValue(voice, out var v) && v.Paused)
         {
             v.Paused = false;
@@ -64,6 +88,11 @@ internal sealed class RaylibAudioOutput(IClipSource clips) : IAudioOutput, IDisp
 
     public void SetVolume(int voice, float volume)
     {
+        if (_pending.TryGetValue(voice, out var waiting))
+        {
+            waiting.Volume = volume;
+        }
+
         if (_voices.TryGetValue(voice, out var v))
         {
             Raylib.SetSoundVolume(v.Sound, Math.Clamp(volume, 0f, 1f));
@@ -75,6 +104,7 @@ internal sealed class RaylibAudioOutput(IClipSource clips) : IAudioOutput, IDisp
     /// <summary>Restarts looping voices that reached their end and frees the slots of finished ones.</summary>
     public void Update()
     {
+        StartReady();
         _finished.Clear();
         foreach (var (id, v) in _voices)
         {
@@ -99,8 +129,31 @@ internal sealed class RaylibAudioOutput(IClipSource clips) : IAudioOutput, IDisp
         }
     }
 
+    private void StartReady()
+    {
+        if (_pending.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (id, waiting) in _pending.ToArray())
+        {
+            if (!clips.IsReady(waiting.Clip))
+            {
+                continue;
+            }
+
+            _pending.Remove(id);
+            if (StartNow(waiting.Clip, waiting.Volume, loop: true, id) != 0 && waiting.Paused)
+            {
+                Pause(id);
+            }
+        }
+    }
+
     public void Dispose()
     {
+        _pending.Clear();
         foreach (var id in _voices.Keys.ToArray())
         {
             Stop(id);
@@ -206,6 +259,15 @@ internal sealed class RaylibAudioOutput(IClipSource clips) : IAudioOutput, IDisp
         public int[] Owner { get; } = new int[VoicesPerClip];
 
         public float Seconds { get; }
+    }
+
+    private sealed class Pending(string clip, float volume)
+    {
+        public string Clip { get; } = clip;
+
+        public float Volume { get; set; } = volume;
+
+        public bool Paused { get; set; }
     }
 
     private sealed class Voice(LoadedClip clip, int slot, bool loop)

@@ -82,7 +82,7 @@ internal static class DesktopApp
 
         var book = GamePictures.CreateBook(Log.Debug);
         var bank = GameSounds.CreateBank(Log.Debug);
-        Prewarm(book, bank);
+        using var prewarm = Prewarm(book, bank);
         IPictureSource pictures = new PainterPictureSource(book);
         if (options.RenderCheck)
         {
@@ -140,6 +140,12 @@ internal static class DesktopApp
         }
 
         var hero = options.Hero ?? (GameSave.getTypeHero() == DEFINE.VEGETA ? DEFINE.VEGETA : DEFINE.SONGOKU);
+        if (options.Ssj is { } ssj)
+        {
+            // A demo or a test of the higher forms: that many transformation levels unlocked in this save.
+            GameSave.WritePlayerPrefebsInt(hero == DEFINE.VEGETA ? DEFINE.NUMBER_SSJ_VEGETA : DEFINE.NUMBER_SSJ_SONGOKU, ssj);
+        }
+
         if (!GameBoot.OpenMatch(level, options.Advance, hero))
         {
             Log.Error($"--level {level}: the match could not be opened");
@@ -149,19 +155,56 @@ internal static class DesktopApp
     /// <summary>
     /// Paints every known picture and makes every clip on worker threads, so the first frame of a
     /// battle does not wait for them; whatever is asked for first is made on demand (the caches are
-    /// shared and thread-safe).
+    /// shared and thread-safe). Disposing it stops the work and waits for the painters in flight:
+    /// a process that exits while a worker is inside the native painter can crash in its teardown.
     /// </summary>
-    private static void Prewarm(KiClash.Assets.Painting.PictureBook book, SoundBank bank)
+    private static Prewarmer Prewarm(KiClash.Assets.Painting.PictureBook book, SoundBank bank)
     {
         var paths = book.KnownPaths.ToArray();
         var clips = bank.KnownNames.ToArray();
-        _ = Task.Run(() =>
+
+        // The music loops take a second or more each: they start at once, beside the pictures.
+        return new Prewarmer(
+            token =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                Parallel.ForEach(clips, new ParallelOptions { CancellationToken = token }, c => bank.Get(c));
+                Log.Debug($"prewarmed {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
+            },
+            token =>
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2), CancellationToken = token };
+                Parallel.ForEach(paths, parallel, p => book.Get(p));
+                Log.Debug($"prewarmed {paths.Length} pictures in {watch.Elapsed.TotalMilliseconds:F0} ms");
+            });
+    }
+
+    private sealed class Prewarmer : IDisposable
+    {
+        private readonly CancellationTokenSource stop = new();
+        private readonly Task[] work;
+
+        public Prewarmer(params Action<CancellationToken>[] bodies)
         {
-            var watch = System.Diagnostics.Stopwatch.StartNew();
-            Parallel.ForEach(paths, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) }, p => book.Get(p));
-            Parallel.ForEach(clips, c => bank.Get(c));
-            Log.Debug($"prewarmed {paths.Length} pictures and {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
-        });
+            var token = stop.Token;
+            work = [.. bodies.Select(body => Task.Run(() => body(token), token))];
+        }
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            try
+            {
+                Task.WaitAll(work);
+            }
+            catch (AggregateException e) when (e.InnerExceptions.All(static x => x is OperationCanceledException))
+            {
+                // Stopped early, as asked.
+            }
+
+            stop.Dispose();
+        }
     }
 
     private static void WriteStats(FrameStats stats, string file, int targetFps)

@@ -18,6 +18,9 @@ public sealed class Button : Scene.Component
     /// <summary>True while a pointer that went down on it is still down over it.</summary>
     public bool IsPressed { get; internal set; }
 
+    /// <summary>False for a button the arrow keys should pass over (a full-screen click catcher).</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>True while it has keyboard or gamepad focus.</summary>
     public bool IsFocused { get; internal set; }
 

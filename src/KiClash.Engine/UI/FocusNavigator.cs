@@ -113,7 +113,7 @@ internal sealed class FocusNavigator
 
             var button = e.Object.GetComponent<Button>();
             var field = e.Object.GetComponent<InputField>();
-            if ((button is null || !button.CanClick) && field is not { Interactable: true })
+            if ((button is null || !button.CanClick || !button.Focusable) && field is not { Interactable: true })
             {
                 continue;
             }
@@ -141,9 +141,10 @@ internal sealed class FocusNavigator
         return false;
     }
 
-    /// <summary>Reading order: the top-most row first, left to right.</summary>
+    /// <summary>The screen's default action (the button Enter presses) if it has one, else reading order.</summary>
     private static UIElement? First(List<UIElement> targets) =>
-        targets.OrderBy(static t => MathF.Round(t.CanvasRect.Center.Y / 40f)).ThenBy(static t => t.CanvasRect.Center.X).FirstOrDefault();
+        targets.OrderBy(static t => t.Object.GetComponent<Button>()?.HotKey == Key.Enter ? 0 : 1)
+            .ThenBy(static t => MathF.Round(t.CanvasRect.Center.Y / 40f)).ThenBy(static t => t.CanvasRect.Center.X).FirstOrDefault();
 
     private static UIElement? Nearest(List<UIElement> targets, Vector2 point) =>
         targets.OrderBy(t => Vector2.DistanceSquared(t.CanvasRect.Center, point)).FirstOrDefault();

@@ -19,12 +19,25 @@ public sealed partial class UIController
         if (!GameSave.hasKey(DEFINE.ISFIRST))
         {
             GameSave.firstRunInit();
-            Invoke(HomeCalls.showDialogFirstGame, GameSave.firstGameGiftDelay);
+            StartSequence(firstGameGift());
         }
 
         GameSave.resultGame = "WIN";
         GameSave.addNumPlay(1);
         GameSave.isSelectLevelOk = false;
+    }
+
+    // A match opened straight from the command line keeps the gift for the way back home,
+    // rather than showing it over the fight.
+    private System.Collections.IEnumerator firstGameGift()
+    {
+        yield return Engine.Timing.Wait.Seconds(GameSave.firstGameGiftDelay);
+        while (objMainPlay is { ActiveSelf: true })
+        {
+            yield return Engine.Timing.Wait.Seconds(0);
+        }
+
+        HomeCalls.showDialogFirstGame();
     }
 
     /// <summary>Folds the settings drop-down shut at once.</summary>
@@ -39,6 +52,7 @@ public sealed partial class UIController
         if (setController is not null)
         {
             setController.isClick = false;
+            setController.objCatcher?.SetActive(false);
         }
     }
 
@@ -83,10 +97,7 @@ public sealed partial class UIController
         openPlay();
     }
 
-    /// <summary>
-    /// To the level select of the chosen mode. A locked second hero gets the unlock notice
-    /// instead. While the scene has no level select, the stored level of the mode opens at once.
-    /// </summary>
+    /// <summary>To the level select of the chosen mode; a locked second hero gets the unlock notice instead.</summary>
     public void openPlay()
     {
         if (GameSave.ReadPlayerPrefebsString(DEFINE.ISFIRST) != "TRUE")
@@ -181,6 +192,7 @@ public sealed partial class UIController
         objVictory?.SetActive(false);
         objChild?.SetActive(true);
         objHome?.SetActive(true);
+        Audio.BGMController.ins?.runAudioNormal();
     }
 
     public string getSpritesBackground() => listBg[GameSave.gameMode ? 1 : 0];

@@ -122,6 +122,7 @@ public sealed partial class UIController : Behaviour
         objLose?.SetActive(false);
         NavigateLoadingFake(true);
         objMainPlay.SetActive(true);
+        Audio.BGMController.ins?.runAudioPlay();
         return true;
     }
 
@@ -146,6 +147,7 @@ public sealed partial class UIController : Behaviour
         NavigateLoadingFake(false);
         objHome?.SetActive(true);
         objChild?.SetActive(true);
+        Audio.BGMController.ins?.runAudioNormal();
     }
 
     private static string heroOrDefault()

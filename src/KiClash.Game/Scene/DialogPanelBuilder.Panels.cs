@@ -12,23 +12,28 @@ public static partial class DialogPanelBuilder
 {
     private static readonly Vector2 NoticeSize = new(620, 400);
 
+    private const string Failed = DialogController.RibbonFailed;
+    private const string Success = DialogController.RibbonSuccess;
+    private const string Notice = DialogController.RibbonNotice;
+    private const string Reward = DialogController.RibbonReward;
+
     private static void buildPanels(World world, SceneObject canvas, DialogController host)
     {
-        host.dialogVideoNotReady = notice(world, canvas, "DialogVideoNotReady", "NO VIDEO", "Dialogs/IconVideo",
+        host.dialogVideoNotReady = notice(world, canvas, "DialogVideoNotReady", "NO VIDEO", Failed, "Dialogs/IconVideo",
             "No video is ready right now.\nPlease try again in a little while.");
-        host.dialogMustLoginFB = notice(world, canvas, "DialogMustLoginFB", "SIGN IN", "Dialogs/IconCloud",
+        host.dialogMustLoginFB = notice(world, canvas, "DialogMustLoginFB", "SIGN IN", Notice, "Dialogs/IconCloud",
             "Sign in first to back up your progress to the cloud.");
-        host.dialogMustLoginFBRestore = notice(world, canvas, "DialogMustLoginFBRestore", "SIGN IN", "Dialogs/IconCloud",
+        host.dialogMustLoginFBRestore = notice(world, canvas, "DialogMustLoginFBRestore", "SIGN IN", Notice, "Dialogs/IconCloud",
             "Sign in first to restore your progress from the cloud.");
-        host.objSetNameSuccess = notice(world, canvas, "DialogSetNameSuccess", "NAME SAVED", "Dialogs/IconCheck",
+        host.objSetNameSuccess = notice(world, canvas, "DialogSetNameSuccess", "NAME SAVED", Success, "Dialogs/IconCheck",
             "Your fighter's name is saved.");
-        host.dialogThankyouRate = notice(world, canvas, "DialogThankyouRate", "THANK YOU", "Dialogs/IconStar",
+        host.dialogThankyouRate = notice(world, canvas, "DialogThankyouRate", "THANK YOU", Success, "Dialogs/IconStar",
             "Thanks for rating KiClash!\nSee you in the arena.");
-        host.dialogAlertAdvance = notice(world, canvas, "DialogAlertAdvance", "ADVANCE MODE", "Dialogs/IconLock",
+        host.dialogAlertAdvance = notice(world, canvas, "DialogAlertAdvance", "ADVANCE MODE", Notice, "Dialogs/IconLock",
             "Reach transformation level 2\nto open advance mode!");
-        host.dialogAdvanceSuccess = notice(world, canvas, "DialogAdvanceSuccess", "UNLOCKED!", "Dialogs/IconCheck",
+        host.dialogAdvanceSuccess = notice(world, canvas, "DialogAdvanceSuccess", "UNLOCKED!", Success, "Dialogs/IconCheck",
             "Advance mode is open.\nEnemies now come two at a time!");
-        host.dialogUnlockVegeta = notice(world, canvas, "DialogUnlockVegeta", "HERO LOCKED", "Dialogs/IconLock",
+        host.dialogUnlockVegeta = notice(world, canvas, "DialogUnlockVegeta", "HERO LOCKED", Failed, "Dialogs/IconLock",
             "VEGETA is still locked.\nUnlock his first transformation!");
 
         host.dialogGiftFirstGame = goldNotice(world, canvas, "DialogGiftFirstGame", "WELCOME GIFT", "Gold to start your climb!", out var giftGold);
@@ -41,9 +46,9 @@ public static partial class DialogPanelBuilder
     }
 
     /// <summary>A notice: an icon, a few lines and OK; Enter and Esc both close it.</summary>
-    private static SceneObject notice(World world, SceneObject canvas, string name, string heading, string icon, string message)
+    private static SceneObject notice(World world, SceneObject canvas, string name, string heading, string ribbon, string icon, string message)
     {
-        var frame = window(world, canvas, name, NoticeSize, heading, out _);
+        var frame = window(world, canvas, name, NoticeSize, heading, ribbon, out _);
         image(world, frame.Box, "Icon", icon, new Vector2(0, -84), new Vector2(108, 108));
         var line = text(world, frame.Box, "Message", message, new Vector2(0, 28), new Vector2(560, 100), 29);
         line.Wrap = true;
@@ -55,7 +60,7 @@ public static partial class DialogPanelBuilder
     /// <summary>A gold notice: the heap of coins, the amount in large gold figures and a line under it.</summary>
     private static SceneObject goldNotice(World world, SceneObject canvas, string name, string heading, string line, out Text amount)
     {
-        var frame = window(world, canvas, name, new Vector2(620, 430), heading, out _);
+        var frame = window(world, canvas, name, new Vector2(620, 430), heading, Reward, out _);
         goldHeap(world, frame.Box, new Vector2(0, -78), 0.9f);
         amount = text(world, frame.Box, "txtGold", "0", new Vector2(0, 20), new Vector2(420, 70), 60, Gold);
         text(world, frame.Box, "Line", line, new Vector2(0, 70), new Vector2(520, 40), 27, Soft);
@@ -67,7 +72,7 @@ public static partial class DialogPanelBuilder
     /// <summary>The rate request: RATE (Enter) rates through the rating screen's controller, LATER (Esc) declines.</summary>
     private static SceneObject rate(World world, SceneObject canvas, DialogController host)
     {
-        var frame = window(world, canvas, "DialogRate", NoticeSize, "RATE US", out _);
+        var frame = window(world, canvas, "DialogRate", NoticeSize, "RATE US", Reward, out _);
         image(world, frame.Box, "Stars", "Dialogs/Stars", new Vector2(0, -82), new Vector2(300, 96));
         var line = text(world, frame.Box, "Message", "Enjoying the fight?\nGive us five stars!", new Vector2(0, 30), new Vector2(540, 100), 30);
         line.Wrap = true;
@@ -83,7 +88,7 @@ public static partial class DialogPanelBuilder
     /// <summary>The offer of a wheel spin for gold: BUY (Enter) asks the wheel, CANCEL (Esc) closes.</summary>
     private static SceneObject buySpin(World world, SceneObject canvas, DialogController host)
     {
-        var frame = window(world, canvas, "DialogBuySpin", NoticeSize, "BUY A SPIN", out _);
+        var frame = window(world, canvas, "DialogBuySpin", NoticeSize, "BUY A SPIN", Reward, out _);
         image(world, frame.Box, "Spin", host.spr_spin, new Vector2(0, -80), new Vector2(120, 120));
         var line = text(world, frame.Box, "Message", "One more turn of the lucky wheel\nfor 500 gold?", new Vector2(0, 34), new Vector2(540, 100), 29);
         line.Wrap = true;

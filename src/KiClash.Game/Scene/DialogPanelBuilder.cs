@@ -5,7 +5,6 @@ using KiClash.Engine.Input;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Menus;
 using KiClash.Game.Menus.Dialogs;
 using KiClash.Game.Skills;
 
@@ -23,9 +22,7 @@ public static partial class DialogPanelBuilder
     private static readonly Color Gold = Color.FromHex("#FFD75A");
     private static readonly Color Soft = Color.FromHex("#D8D4FF");
 
-    /// <param name="victory">The win screen, whose video-gold line the double rewrites.</param>
-    /// <param name="lose">The loss screen, likewise.</param>
-    public static SceneObject Build(World world, SceneObject? victory = null, SceneObject? lose = null)
+    public static SceneObject Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var root = world.CreateObject("CanvasDialog");
@@ -35,8 +32,6 @@ public static partial class DialogPanelBuilder
 
         buildPanels(world, root, host);
         buildPopup(world, root);
-        host.txtGoldVictory = victory?.GetComponent<ResultScreen>()?.txtVideoGold;
-        host.txtGoldLose = lose?.GetComponent<ResultScreen>()?.txtVideoGold;
         return root;
     }
 
@@ -44,10 +39,11 @@ public static partial class DialogPanelBuilder
     {
         var holder = world.CreateObject("GeneralPopup", canvas);
         var popup = holder.AddComponent<GeneralPopup>();
-        var frame = window(world, holder, "Popup", new Vector2(600, 400), "NOTICE", out var title);
+        var frame = window(world, holder, "Popup", new Vector2(600, 400), "NOTICE", DialogController.RibbonNotice, out var title);
         popup.parrent = frame.Root;
         popup._anim = frame.Box.GetComponent<Animator>();
         popup.txtTitle = title;
+        popup.imgRibbon = title.Object.Parent!.GetComponent<Image>();
 
         popup.goldAnim = goldHeap(world, frame.Box, new Vector2(0, -62), 1f);
         popup.img = image(world, frame.Box, "Picture", null, new Vector2(0, -62), popup.pictureSize);
@@ -67,7 +63,7 @@ public static partial class DialogPanelBuilder
     /// A dialog: a dim over the whole screen that takes every pointer, and a rounded window with a
     /// ribbon title that pops open whenever the dialog is switched on.
     /// </summary>
-    private static Frame window(World world, SceneObject parent, string name, Vector2 size, string heading, out Text title)
+    private static Frame window(World world, SceneObject parent, string name, Vector2 size, string heading, string ribbonSprite, out Text title)
     {
         var root = world.CreateObject(name, parent);
         root.LocalPosition = new Vector3(640, 360, 0);
@@ -83,9 +79,9 @@ public static partial class DialogPanelBuilder
         anim.AddState("close", DialogPop.CloseSeconds);
         box.AddComponent<DialogPop>().group = group;
 
-        var ribbon = image(world, box, "Ribbon", "Dialogs/Ribbon", new Vector2(0, (-size.Y / 2) + 6), new Vector2(420, 96));
+        var ribbon = image(world, box, "Ribbon", ribbonSprite, new Vector2(0, (-size.Y / 2) + 6), new Vector2(420, 96));
         title = text(world, ribbon.Object, "Title", heading, new Vector2(0, -6), new Vector2(330, 56), 38, Color.White);
-        title.OutlineColor = new Color(0.28f, 0.08f, 0.02f, 0.95f);
+        title.OutlineColor = new Color(0.1f, 0.04f, 0.06f, 0.95f);
         return new Frame(root, box);
     }
 

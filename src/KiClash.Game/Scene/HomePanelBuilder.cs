@@ -39,7 +39,10 @@ public static class HomePanelBuilder
         Img(world, child, "Logo", "Title/Logo", new Vector2(930, 150), new Vector2(430, 160));
         var normal = Big(world, child, "btnPlayNormal", "PLAY NORMAL", "Play", new Vector2(930, 278), new Vector2(500, 96), "UI/Button", ui.playNormal);
         normal.HotKey = Key.Enter;
-        Big(world, child, "btnPlayAdvance", "PLAY ADVANCE", "Advance", new Vector2(930, 380), new Vector2(500, 96), "UI/ButtonBlue", ui.playAdvance);
+        view.txtNormalLevel = subLabel(world, normal.Object);
+        Label(world, normal.Object, "Key", "Enter", new Vector2(205, 24), new Vector2(70, 22), 16, color: Soft);
+        var advance = Big(world, child, "btnPlayAdvance", "PLAY ADVANCE", "Advance", new Vector2(930, 380), new Vector2(500, 96), "UI/ButtonBlue", ui.playAdvance);
+        view.txtAdvanceLevel = subLabel(world, advance.Object);
 
         var tiles = new (string Name, string Label, string Icon, Action Click)[]
         {
@@ -62,6 +65,14 @@ public static class HomePanelBuilder
 
         child.AddComponent<PanelFade>().rise = 0;
         return home;
+    }
+
+    // The ladder's next level under a play button's name.
+    private static Text subLabel(World world, SceneObject button)
+    {
+        var title = button.Find("Label")!;
+        title.LocalPosition += new Vector3(0, -12, 0);
+        return Label(world, button, "txtLevel", string.Empty, new Vector2(title.LocalPosition.X, 24), new Vector2(300, 26), 20, color: Gold);
     }
 
     private static Image heroTab(World world, SceneObject parent, string name, string hero, Vector2 position, UIController ui)

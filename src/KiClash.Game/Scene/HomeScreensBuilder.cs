@@ -8,8 +8,9 @@ using static KiClash.Game.Scene.HomeKit;
 namespace KiClash.Game.Scene;
 
 /// <summary>
-/// The home's small screens that other screens fill in later: each is a titled frame with a
-/// back button. The transformation screen has a second part with the way to the skills.
+/// The home's small screens that are not built yet: each is a titled frame with a back button.
+/// The transformation screen has a second part with the way to the skills. A real screen built
+/// before this runs keeps its place; only the missing ones get a frame.
 /// </summary>
 public static class HomeScreensBuilder
 {
@@ -17,16 +18,16 @@ public static class HomeScreensBuilder
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(ui);
-        ui.objTransform = stub(world, canvas, "PanelTransform", "TRANSFORMATION", "Transform", "Unlock your hero's next transformation level with gold.", ui, () => backFromTransform(ui));
-        ui.objTransform2 = transformSecondPart(world, canvas, ui);
-        ui.objSkill = stub(world, canvas, "PanelSkill", "SKILLS", "Skills", "Upgrade the power of your five attacks.", ui);
-        ui.objMission = stub(world, canvas, "PanelMission", "MISSIONS", "Missions", "Daily missions and trophies pay gold when done.", ui);
-        ui.objDailyGift = stub(world, canvas, "PanelDailyGift", "DAILY GIFT", "Gift", "Come back every day for a gift.", ui);
-        ui.objLuckyWheel = stub(world, canvas, "PanelLuckyWheel", "LUCKY WHEEL", "Wheel", "Spin the wheel for gold and items.", ui);
-        ui.objFreeCoin = stub(world, canvas, "PanelFreeCoin", "FREE COINS", "Coins", "Watch a short video for free gold.", ui);
-        ui.objBackup = stub(world, canvas, "PanelBackup", "BACKUP", "Backup", "Save your progress online and bring it back.", ui);
-        ui.ocjCharacter1 = characters(world, canvas, ui);
-        ui.objCharacter2 = characterNote(world, canvas, ui);
+        ui.objTransform ??= stub(world, canvas, "PanelTransform", "TRANSFORMATION", "Transform", "Unlock your hero's next transformation level with gold.", ui, () => backFromTransform(ui));
+        ui.objTransform2 ??= transformSecondPart(world, canvas, ui);
+        ui.objSkill ??= stub(world, canvas, "PanelSkill", "SKILLS", "Skills", "Upgrade the power of your five attacks.", ui);
+        ui.objMission ??= stub(world, canvas, "PanelMission", "MISSIONS", "Missions", "Daily missions and trophies pay gold when done.", ui);
+        ui.objDailyGift ??= stub(world, canvas, "PanelDailyGift", "DAILY GIFT", "Gift", "Come back every day for a gift.", ui);
+        ui.objLuckyWheel ??= stub(world, canvas, "PanelLuckyWheel", "LUCKY WHEEL", "Wheel", "Spin the wheel for gold and items.", ui);
+        ui.objFreeCoin ??= stub(world, canvas, "PanelFreeCoin", "FREE COINS", "Coins", "Watch a short video for free gold.", ui);
+        ui.objBackup ??= stub(world, canvas, "PanelBackup", "BACKUP", "Backup", "Save your progress online and bring it back.", ui);
+        ui.ocjCharacter1 ??= characters(world, canvas, ui);
+        ui.objCharacter2 ??= characterNote(world, canvas, ui);
     }
 
     private static SceneObject stub(World world, SceneObject canvas, string name, string title, string icon, string about, UIController ui, Action? onBack = null)
@@ -56,27 +57,27 @@ public static class HomeScreensBuilder
     private static SceneObject characters(World world, SceneObject canvas, UIController ui)
     {
         var root = Screen(world, canvas, "PanelCharacter1", "CHARACTERS", ui, out var frame, () => backFromCharacters(ui));
-        card(world, frame, DEFINE.SONGOKU, new Vector2(-200, 30), ui);
-        card(world, frame, DEFINE.VEGETA, new Vector2(200, 30), ui);
+        card(world, frame, DEFINE.SONGOKU, new Vector2(-200, 12), ui);
+        card(world, frame, DEFINE.VEGETA, new Vector2(200, 12), ui);
         return root;
     }
 
     private static void card(World world, SceneObject frame, string hero, Vector2 position, UIController ui)
     {
-        var plate = Img(world, frame, "btn" + hero, "Menu/Tile", position, new Vector2(300, 400), hit: true);
+        var plate = Img(world, frame, "btn" + hero, "Menu/Tile", position, new Vector2(300, 380), hit: true);
         plate.Object.AddComponent<Button>().OnClick.AddListener(() =>
         {
             ui.chooseHero(hero);
             backFromCharacters(ui);
         });
         Img(world, plate.Object, "Hero", "SSJ_" + hero + "/SSJ1", new Vector2(0, -24), new Vector2(220, 308));
-        Label(world, plate.Object, "Name", hero, new Vector2(0, 158), new Vector2(260, 40), 30, color: Gold);
+        Label(world, plate.Object, "Name", hero, new Vector2(0, 150), new Vector2(260, 40), 30, color: Gold);
     }
 
     private static SceneObject characterNote(World world, SceneObject canvas, UIController ui)
     {
         var note = world.CreateInactive("PanelCharacter2", canvas);
-        note.LocalPosition = new Vector3(640, 668, 0);
+        note.LocalPosition = new Vector3(640, 642, 0);
         Label(world, note, "Hint", "Choose your fighter", Vector2.Zero, new Vector2(600, 36), 26, color: Soft);
         return note;
     }

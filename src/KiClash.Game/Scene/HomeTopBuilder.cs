@@ -22,6 +22,10 @@ public static class HomeTopBuilder
         ArgumentNullException.ThrowIfNull(view);
         var top = world.CreateObject("Top", canvas);
 
+        // First under the bar, so it lies over the home but under the bar and the drop-down.
+        var catcher = Img(world, top, "DropDownCatcher", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720), hit: true);
+        catcher.Color = new Engine.Rendering.Color(0, 0, 0, 0.02f);
+
         var chip = Img(world, top, "btnName", "Menu/Chip", new Vector2(200, 52), new Vector2(340, 72), hit: true);
         chip.Object.AddComponent<Button>().OnClick.AddListener(ui.openSetName);
         Img(world, chip.Object, "Avatar", "Menu/Icon/Profile", new Vector2(-128, -3), new Vector2(50, 50));
@@ -39,6 +43,12 @@ public static class HomeTopBuilder
 
         var settings = top.AddComponent<SettingController>();
         ui.setController = settings;
+        var catchButton = catcher.Object.AddComponent<Button>();
+        catchButton.Focusable = false;
+        catchButton.HotKey = KiClash.Engine.Input.Key.Escape;
+        catchButton.OnClick.AddListener(settings.clickSetting);
+        settings.objCatcher = catcher.Object;
+        catcher.Object.SetActive(false);
         IconButton(world, top, "btnSetting", "Settings", new Vector2(1218, 52), 72, settings.clickSetting);
 
         // The drop-down hangs from below the settings button and unfolds downwards.

@@ -64,7 +64,7 @@ public static class MenuSceneBuilder
         ui.objVictory = ResultPanelBuilder.Build(world, resultCanvas, win: true, ui.objTop);
         ui.objLose = ResultPanelBuilder.Build(world, resultCanvas, win: false, ui.objTop);
 
-        DialogPanelBuilder.Build(world, ui.objVictory, ui.objLose);
+        DialogPanelBuilder.Build(world);
 
         VideoPanelBuilder.Build(world, ui.objFreeCoin);
     }

@@ -66,6 +66,12 @@ public static class ReadyPanelBuilder
             ready.listGO.Add(layout);
         }
 
+        var names = MenuKit.Picture(world, panel, "NamesPlate", "UI/Panel", new Vector2(920, 370), new Vector2(440, 380));
+        ready.txtNames = MenuKit.Label(world, names.Object, "txtNames", string.Empty, Vector2.Zero, new Vector2(400, 340), 30, "#FFFFFF");
+        ready.txtNames.Wrap = true;
+        ready.objNames = names.Object;
+        names.Object.SetActive(false);
+
         var fight = MenuKit.Button(world, panel, "btnPlay", "UI/ButtonGreen", "FIGHT!  [Enter]", new Vector2(920, 650), new Vector2(340, 96), Key.Enter, 38);
         fight.OnClick.AddListener(ready.play);
         var pulse = fight.Object.AddComponent<Animator>();
@@ -108,7 +114,7 @@ public static class ReadyPanelBuilder
         backdrop.RaycastTarget = true;
         ready.imgBackgroundLoading = backdrop;
         var dim = MenuKit.Picture(world, cover, "Dim", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720));
-        dim.Color = new Color(0.02f, 0.02f, 0.06f, 0.7f);
+        dim.Color = new Color(0.04f, 0.02f, 0.1f, 0.55f);
         MenuKit.Label(world, cover, "Title", "GET READY", new Vector2(640, 300), new Vector2(800, 100), 72, "#FFD75A");
         MenuKit.Picture(world, cover, "Track", "Ladder/BarTrack", new Vector2(640, 420), new Vector2(640, 40));
         var fill = MenuKit.Picture(world, cover, "Fill", "Ladder/BarFill", new Vector2(640, 420), new Vector2(640, 40));

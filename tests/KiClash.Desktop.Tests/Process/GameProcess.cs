@@ -19,8 +19,26 @@ internal static class GameProcess
 
     public static Task<(int ExitCode, string StdOut, string StdErr)> RunAsync(params string[] args) => RunAsync(new Dictionary<string, string?>(), args);
 
-    /// <summary>Runs with some environment variables changed (null removes one).</summary>
+    /// <summary>
+    /// Runs with some environment variables changed (null removes one). Mesa's software GL on a
+    /// starved Xvfb sometimes hands raylib a context whose entry points are still null, and the
+    /// process dies with SIGSEGV inside InitWindow before the game has run a line of its own
+    /// (measured: old and new builds alike, up to half the starts with every core busy, none
+    /// when idle). Such a start is tried again, a few times; any other exit code stands.
+    /// </summary>
     public static async Task<(int ExitCode, string StdOut, string StdErr)> RunAsync(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        const int segfault = 139;
+        var result = await RunOnceAsync(environment, args);
+        for (var again = 0; again < 4 && result.ExitCode == segfault; again++)
+        {
+            result = await RunOnceAsync(environment, args);
+        }
+
+        return result;
+    }
+
+    private static async Task<(int ExitCode, string StdOut, string StdErr)> RunOnceAsync(IReadOnlyDictionary<string, string?> environment, string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {

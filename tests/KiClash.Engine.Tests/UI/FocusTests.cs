@@ -42,14 +42,16 @@ public class FocusTests
         var d = Add(c, "d", 400, 400);
         d.HotKey = Key.Enter;
 
+        // The first press lands on the default action, the button Enter stands for.
         _host.PressKey(Key.Down);
-        Assert.Equal("a", Focused);
-        _host.PressKey(Key.Right);
+        Assert.Equal("d", Focused);
+        _host.PressKey(Key.Up);
         Assert.Equal("b", Focused);
         _host.PressKey(Key.Right);
         Assert.Equal("b", Focused);
-        _host.PressKey(Key.Down);
         _host.PressKey(Key.Left);
+        Assert.Equal("a", Focused);
+        _host.PressKey(Key.Down);
         Assert.Equal("c", Focused);
         Assert.True(_host.World.UI.FocusedButton!.IsFocused);
 

@@ -84,10 +84,18 @@ public sealed class HomeNavigationTests : MenuSceneTest
     public void A_result_screen_returns_to_the_home_buttons()
     {
         Ui.objVictory!.SetActive(true);
+        Ui.objHome!.SetActive(false);
         Ui.objChild!.SetActive(false);
+        GameSave.setLevelPlayNormal(5);
+        GameSave.WritePlayerPrefebsInt(DEFINE.NUMBER_SSJ_SONGOKU, 2);
         Ui.openNormal();
         Assert.False(Shown(Ui.objVictory));
         Assert.True(Shown(Ui.objChild) && Shown(Ui.objHome));
+
+        // The home shows where the ladders stand now.
+        Assert.Equal("LEVEL 5", HomeView.ins!.txtNormalLevel!.Value);
+        Assert.Equal("LEVEL 1", HomeView.ins.txtAdvanceLevel!.Value);
+        Assert.Equal("SSJ_SONGOKU/SSJ2", HomeView.ins.imgHero!.Sprite);
     }
 
     [Fact]
@@ -97,7 +105,13 @@ public sealed class HomeNavigationTests : MenuSceneTest
         Host.PressKey(Key.Right);
         Assert.NotNull(World.UI.FocusedButton);
 
-        // The first focus is the top-left button (the name); the arrows go by what lies that way.
+        // The first focus is the home's default action; the arrows go by what lies that way.
+        Assert.Equal(HomeButton("btnPlayNormal"), World.UI.FocusedButton);
+        Host.PressKey(Key.Down);
+        Assert.Equal(HomeButton("btnPlayAdvance"), World.UI.FocusedButton);
+        Host.PressKey(Key.Left);
+        Assert.Equal(HomeButton("imgHero"), World.UI.FocusedButton);
+        Host.PressKey(Key.Up);
         Assert.Equal(ButtonAt(Ui.objTop!, "btnName"), World.UI.FocusedButton);
         Host.PressKey(Key.Down);
         Assert.Equal(HomeButton("imgHero"), World.UI.FocusedButton);

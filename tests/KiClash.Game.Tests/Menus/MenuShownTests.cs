@@ -32,6 +32,20 @@ public sealed class MenuShownTests : MenuSceneTest
     }
 
     [Fact]
+    public void A_match_opened_at_once_on_a_fresh_install_keeps_the_gift_for_the_way_home()
+    {
+        Load();
+        Assert.True(GameBoot.OpenMatch(1, false, DEFINE.SONGOKU));
+        Host.StepSeconds(1);
+        Assert.Empty(Heard);
+
+        Ui.goHome();
+        Host.StepSeconds(0.1);
+        Assert.Equal(["showDialogFirstGame"], Heard);
+        Assert.Equal(2000, GameSave.getGold());
+    }
+
+    [Fact]
     public void Each_showing_starts_the_run_values_over()
     {
         GameSave.resultGame = "LOSE";

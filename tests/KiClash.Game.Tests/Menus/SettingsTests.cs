@@ -81,6 +81,23 @@ public sealed class SettingsTests : MenuSceneTest
         Assert.False(Settings.isClick);
     }
 
+    [Fact]
+    public void A_click_beside_the_open_drop_down_or_esc_folds_it_and_presses_nothing_under_it()
+    {
+        Installed();
+        OpenDropDown();
+        Host.Tap(new System.Numerics.Vector2(300, 400));
+        Host.StepSeconds(0.3);
+        Assert.False(Settings.isClick);
+        Assert.Equal(0, Ui.animSetting!.Object.LocalScale.Y, 3);
+        Assert.False(Shown(Ui.ocjCharacter1));
+
+        OpenDropDown();
+        Host.PressKey(Engine.Input.Key.Escape);
+        Assert.False(Settings.isClick);
+        Assert.True(Shown(Ui.objChild));
+    }
+
     private static bool flag(string key) => key switch
     {
         DEFINE.CONTROL_MUSIC => GameSave.isMusicON,

@@ -14,6 +14,9 @@ public sealed class DialogArtPainter : IPainter
     private static readonly Dictionary<string, Func<Picture>> Pieces = new(StringComparer.Ordinal)
     {
         ["Dialogs/Ribbon"] = DialogRibbon.Paint,
+        ["Dialogs/RibbonRed"] = () => DialogRibbon.Paint(DialogRibbon.Red),
+        ["Dialogs/RibbonGreen"] = () => DialogRibbon.Paint(DialogRibbon.Green),
+        ["Dialogs/RibbonBlue"] = () => DialogRibbon.Paint(DialogRibbon.Blue),
         ["Dialogs/Close"] = DialogMarks.Close,
         ["Dialogs/GoldPile"] = DialogGold.Pile,
         ["Dialogs/Rays"] = DialogGold.Rays,

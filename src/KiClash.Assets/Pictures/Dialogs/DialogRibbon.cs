@@ -4,15 +4,28 @@ using SkiaSharp;
 
 namespace KiClash.Assets.Pictures.Dialogs;
 
-/// <summary>The title ribbon that sits across the top rim of a dialog window: a warm banner with folded tails.</summary>
+/// <summary>
+/// The title ribbon that sits across the top rim of a dialog window: a banner with folded tails,
+/// in the colour of its news (gold for rewards, red for refusals, green for success, blue for notices).
+/// </summary>
 internal static class DialogRibbon
 {
     public const int Width = 420;
     public const int Height = 96;
 
-    public static Picture Paint() => PictureCanvas.Paint(Width, Height, canvas =>
+    /// <summary>The band's top, middle and bottom colours, the tails' and the fold's, and the outline.</summary>
+    internal readonly record struct Colours(string Top, string Middle, string Bottom, string Tail, string TailShade, string Fold, string Outline);
+
+    public static readonly Colours Gold = new("#ffd36a", "#ff9a1e", "#e0541a", "#b8461a", "#7e2810", "#5a1a08", "#2a0e06");
+    public static readonly Colours Red = new("#ff8a7a", "#e83a30", "#a81a1e", "#8a1a1e", "#5a0c10", "#400810", "#24060a");
+    public static readonly Colours Green = new("#9cf07a", "#3cbf4a", "#1e8a32", "#1e7030", "#0e4a1e", "#0a3414", "#06200c");
+    public static readonly Colours Blue = new("#8ad0ff", "#2f8fe0", "#1a56b0", "#1a4a90", "#0e2e60", "#0a2048", "#06142c");
+
+    public static Picture Paint() => Paint(Gold);
+
+    public static Picture Paint(Colours c) => PictureCanvas.Paint(Width, Height, canvas =>
     {
-        var outline = Ink.Hex("#2a0e06");
+        var outline = Ink.Hex(c.Outline);
 
         // The tails fold behind the band, darker, with a notch cut in each end.
         foreach (var side in new[] { -1f, 1f })
@@ -21,9 +34,9 @@ internal static class DialogRibbon
             var inner = cx + (side * 150);
             var outer = cx + (side * 204);
             using var tail = Shapes.Polygon(new(inner, 30), new(outer, 30), new(outer - (side * 18), 52), new(outer, 74), new(inner, 74));
-            Cel.Draw(canvas, tail, new Tone(Ink.Hex("#b8461a"), Ink.Hex("#7e2810"), Ink.Hex("#e07030"), outline), 3f, 0.25f);
+            Cel.Draw(canvas, tail, new Tone(Ink.Hex(c.Tail), Ink.Hex(c.TailShade), Ink.Lighten(Ink.Hex(c.Tail), 0.3f), outline), 3f, 0.25f);
             using var fold = Shapes.Polygon(new(inner, 74), new(cx + (side * 168), 74), new(inner, 86));
-            using var foldPaint = Paints.Fill(Ink.Hex("#5a1a08"));
+            using var foldPaint = Paints.Fill(Ink.Hex(c.Fold));
             canvas.DrawPath(fold, foldPaint);
         }
 
@@ -35,7 +48,7 @@ internal static class DialogRibbon
             canvas.DrawPath(moved, drop);
         }
 
-        using (var body = Gradients.Vertical(band.Top, band.Bottom, [Ink.Hex("#ffd36a"), Ink.Hex("#ff9a1e"), Ink.Hex("#e0541a")], [0f, 0.5f, 1f]))
+        using (var body = Gradients.Vertical(band.Top, band.Bottom, [Ink.Hex(c.Top), Ink.Hex(c.Middle), Ink.Hex(c.Bottom)], [0f, 0.5f, 1f]))
         using (var paint = Paints.Fill(body))
         {
             canvas.DrawPath(shape, paint);
@@ -49,7 +62,7 @@ internal static class DialogRibbon
             canvas.DrawRect(band.Left, band.Top, band.Width, band.Height / 2, paint);
         }
 
-        Cel.Band(canvas, shape, Ink.WithAlpha(Ink.Hex("#8a2a0a"), 0.55f), 0, -7);
+        Cel.Band(canvas, shape, Ink.WithAlpha(Ink.Darken(Ink.Hex(c.Bottom), 0.35f), 0.55f), 0, -7);
         canvas.Restore();
 
         // Stitching just inside the edge.

@@ -10,6 +10,11 @@ public sealed partial class DialogController
     public const string TitleReward = "REWARD";
     public const string TitleNotice = "NOTICE";
 
+    public const string RibbonReward = "Dialogs/Ribbon";
+    public const string RibbonFailed = "Dialogs/RibbonRed";
+    public const string RibbonSuccess = "Dialogs/RibbonGreen";
+    public const string RibbonNotice = "Dialogs/RibbonBlue";
+
     public void showDialogVideoNotReady_Transform() => message(TitleFailed, "Video not ready. Please wait in few times !", _clipFailed);
 
     public void showRequiredLevel(int v) =>
@@ -31,7 +36,7 @@ public sealed partial class DialogController
     public void showDialogWatchVideoSpin()
     {
         var p = popup();
-        p?.setTitle(TitleReward);
+        p?.setTitle(TitleReward, RibbonReward);
         p?.onShow("You get 1 spin", spr_spin, () => fortune?.updateSpin());
         runAudioAlert_Message();
     }
@@ -40,7 +45,7 @@ public sealed partial class DialogController
     public void showDialogNewDay()
     {
         var p = popup();
-        p?.setTitle(TitleReward);
+        p?.setTitle(TitleReward, RibbonReward);
         p?.onShow(spr_spin, "x1");
         runAudioAlert_Message();
     }
@@ -49,14 +54,14 @@ public sealed partial class DialogController
     {
         runAudioAlert_Success();
         var p = popup();
-        p?.setTitle(TitleSuccess);
+        p?.setTitle(TitleSuccess, RibbonSuccess);
         p?.onShow(spr_spin, "x1");
     }
 
     private void message(string title, string text, string clip)
     {
         var p = popup();
-        p?.setTitle(title);
+        p?.setTitle(title, title == TitleSuccess ? RibbonSuccess : RibbonFailed);
         p?.onShow(null, text);
         runAdudioAlert(clip);
     }
@@ -64,7 +69,7 @@ public sealed partial class DialogController
     private void goldPopup(int amount, string clip)
     {
         var p = popup();
-        p?.setTitle(TitleReward);
+        p?.setTitle(TitleReward, RibbonReward);
         p?.onShow(amount.ToString(CultureInfo.InvariantCulture), true);
         runAdudioAlert(clip);
     }

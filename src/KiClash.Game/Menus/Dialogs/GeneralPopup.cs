@@ -46,6 +46,9 @@ public sealed class GeneralPopup : Behaviour
     /// <summary>The heading above the message; the host names it after the kind of news.</summary>
     public Text? txtTitle;
 
+    /// <summary>The ribbon under the heading, coloured after the kind of news.</summary>
+    public Image? imgRibbon;
+
     /// <summary>The size the popup's pictures are painted at, which they are shown at.</summary>
     public Vector2 pictureSize = new(150, 150);
 
@@ -89,12 +92,17 @@ public sealed class GeneralPopup : Behaviour
         }
     }
 
-    /// <summary>Sets the heading for the next message.</summary>
-    public void setTitle(string title)
+    /// <summary>Sets the heading, and the ribbon it sits on, for the next message.</summary>
+    public void setTitle(string title, string? ribbon = null)
     {
         if (txtTitle is not null)
         {
             txtTitle.Value = title;
+        }
+
+        if (imgRibbon is not null && ribbon is not null)
+        {
+            imgRibbon.Sprite = ribbon;
         }
     }
 

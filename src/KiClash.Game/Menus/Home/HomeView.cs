@@ -19,6 +19,11 @@ public sealed class HomeView : Behaviour
 
     public Text? txtPlayerName;
 
+    /// <summary>The next level of each ladder, under its play button.</summary>
+    public Text? txtNormalLevel;
+
+    public Text? txtAdvanceLevel;
+
     protected override void Awake() => ins = this;
 
     protected override void OnEnable() => refresh();
@@ -52,7 +57,20 @@ public sealed class HomeView : Behaviour
         {
             txtPlayerName.Value = GameSave.getNameCharacter();
         }
+
+        if (txtNormalLevel is not null)
+        {
+            txtNormalLevel.Value = GameSave.isMaxLevel() ? "ANY LEVEL" : "LEVEL " + number(Math.Clamp(GameSave.getLevelPlayNormal(), 1, DEFINE.LEVELMAX));
+        }
+
+        if (txtAdvanceLevel is not null)
+        {
+            // Advance opens with the second transformation level.
+            txtAdvanceLevel.Value = unlocked < 2 ? "NEEDS TRANSFORMATION 2" : "LEVEL " + number(Math.Clamp(GameSave.getLevelPlayAdvance(), 1, DEFINE.LEVELMAX2));
+        }
     }
+
+    private static string number(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private static void tab(Image? image, bool chosen)
     {

@@ -28,6 +28,9 @@ public sealed class SettingController : Behaviour
     /// <summary>True while the drop-down is open.</summary>
     public bool isClick;
 
+    /// <summary>Covers the screen behind the open drop-down: a click anywhere else, or Esc, folds it.</summary>
+    public SceneObject? objCatcher;
+
     protected override void Awake() => ins = this;
 
     protected override void OnEnable() => read();
@@ -56,6 +59,7 @@ public sealed class SettingController : Behaviour
     {
         animatorSetting?.Play(isClick ? "close" : "open");
         isClick = !isClick;
+        objCatcher?.SetActive(isClick);
     }
 
     public void clickMuci()

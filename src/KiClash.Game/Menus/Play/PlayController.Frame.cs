@@ -16,7 +16,7 @@ public sealed partial class PlayController
 
         if (isTouch)
         {
-            var top = positionOf(GameSave.isMaxLevel() ? ladderTop : lv);
+            var top = positionOf(isFreeChoice ? ladderTop : lv);
             contentY = Math.Clamp(contentY, lowestPosition, Math.Max(lowestPosition, top));
         }
 
@@ -72,7 +72,7 @@ public sealed partial class PlayController
     /// <summary>A touch on the ladder. Only in free choice: it stops the strip, and a second touch within <see cref="catchTime"/> confirms.</summary>
     public void pauseMove()
     {
-        if (!GameSave.isMaxLevel())
+        if (!isFreeChoice)
         {
             return;
         }
@@ -95,7 +95,7 @@ public sealed partial class PlayController
     /// <summary>A level button: in free choice it picks that level.</summary>
     public void saveNumLevel(int id)
     {
-        if (GameSave.isMaxLevel())
+        if (isFreeChoice)
         {
             lvSave = id;
             refreshLabels();
@@ -118,7 +118,7 @@ public sealed partial class PlayController
     /// </summary>
     public void confirmPick()
     {
-        if (GameSave.isMaxLevel())
+        if (isFreeChoice)
         {
             isMoveUp = isMoveDown = false;
             isPause = false;
@@ -146,7 +146,7 @@ public sealed partial class PlayController
         isLoading = false;
         lvSave = Math.Clamp(lvSave, 1, ladderTop);
         GameSave.levelSelect = GameSave.gameMode ? GameSave.getLevelPlayAdvance() : lvSave;
-        if (GameSave.isMaxLevel())
+        if (isFreeChoice)
         {
             GameSave.WritePlayerPrefebsInt(DEFINE.LV_SELECT_MAXLV, lvSave);
         }
@@ -185,7 +185,7 @@ public sealed partial class PlayController
     private void readKeys()
     {
         var input = World.Input;
-        if (!GameSave.isMaxLevel())
+        if (!isFreeChoice)
         {
             return;
         }
@@ -208,7 +208,7 @@ public sealed partial class PlayController
     private void highlight()
     {
         // In free choice the picked level glows; otherwise the level the strip is passing.
-        var current = GameSave.isMaxLevel() ? lvSave : levelAt(contentY);
+        var current = isFreeChoice ? lvSave : levelAt(contentY);
         foreach (var b in activeButtons)
         {
             b.setCurrent(b.id == current);
@@ -224,14 +224,14 @@ public sealed partial class PlayController
 
         if (txtHint is not null)
         {
-            txtHint.Value = GameSave.isMaxLevel()
+            txtHint.Value = isFreeChoice
                 ? "Pick any level: click it or use the arrows, then fight"
                 : GameSave.resultGame == "LOSE" ? "One step down the ladder: try again" : "Climbing the ladder...";
         }
 
         if (txtKeys is not null)
         {
-            txtKeys.Value = GameSave.isMaxLevel() ? "Up / Down: pick    Enter: fight    Esc: back" : "Enter: fight now    Esc: back";
+            txtKeys.Value = isFreeChoice ? "Up / Down: pick    Enter: fight    Esc: back" : "Enter: fight now    Esc: back";
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class PlayController
         objAdvance?.SetActive(advance);
         objNormal?.SetActive(!advance);
 
-        var free = GameSave.isMaxLevel();
+        var free = isFreeChoice;
         if (free)
         {
             lv = DEFINE.LEVELMAX;
@@ -137,7 +137,7 @@ public sealed partial class PlayController
     private IEnumerator autoConfirm()
     {
         yield return Wait.Seconds(autoConfirmDelay);
-        if (!GameSave.isSelectLevelOk && !GameSave.isMaxLevel())
+        if (!GameSave.isSelectLevelOk && !isFreeChoice)
         {
             confirm();
         }

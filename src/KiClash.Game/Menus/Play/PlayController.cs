@@ -108,6 +108,13 @@ public sealed partial class PlayController : Behaviour
 
     public List<SelectLevelUI> activeButtons => GameSave.gameMode ? listSelectAdvance : listSelectNormal;
 
+    /// <summary>
+    /// The player picks levels freely once the normal ladder is finished. The advance ladder
+    /// always plays its stored level, so it keeps climbing by itself: a pick there would be
+    /// shown and then ignored.
+    /// </summary>
+    public static bool isFreeChoice => GameSave.isMaxLevel() && !GameSave.gameMode;
+
     /// <summary>The last level of the current mode's ladder.</summary>
     public static int ladderTop => GameSave.gameMode ? DEFINE.LEVELMAX2 : DEFINE.LEVELMAX;
 

@@ -39,6 +39,11 @@ public sealed class ReadyController : Behaviour
 
     public Text? txtLevel;
 
+    /// <summary>Names in fight order, for a level with more enemies than the layouts hold.</summary>
+    public Text? txtNames;
+
+    public SceneObject? objNames;
+
     public Image? imgBackground;
 
     public Image? imgBackgroundLoading;
@@ -130,6 +135,20 @@ public sealed class ReadyController : Behaviour
         return names;
     }
 
+    /// <summary>One line per round: the advance ladder's enemies come in pairs.</summary>
+    public static string fightOrder(IReadOnlyList<string> names, bool advance)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        var step = advance ? 2 : 1;
+        var lines = new List<string>();
+        for (var i = 0; i < names.Count; i += step)
+        {
+            lines.Add(((i / step) + 1).ToString(CultureInfo.InvariantCulture) + ".  " + string.Join("  &  ", names.Skip(i).Take(step)));
+        }
+
+        return string.Join("\n", lines);
+    }
+
     /// <summary>The slots of the layout for <paramref name="count"/> enemies (1 to 4).</summary>
     public List<Image> slots(int count) => count switch
     {
@@ -145,6 +164,13 @@ public sealed class ReadyController : Behaviour
         for (var i = 0; i < listGO.Count; i++)
         {
             listGO[i].SetActive(i == n - 1);
+        }
+
+        var many = n > listGO.Count;
+        objNames?.SetActive(many);
+        if (txtNames is not null)
+        {
+            txtNames.Value = many ? fightOrder(listEnemy, GameSave.gameMode) : string.Empty;
         }
 
         if (n is < 1 or > 4)
@@ -192,7 +218,6 @@ public sealed class ReadyController : Behaviour
         ui.openMainPlay();
         if (ui.objMainPlay is { ActiveSelf: true })
         {
-            (bgm ?? BGMController.ins)?.runAudioPlay();
             return;
         }
 

@@ -30,6 +30,9 @@ public sealed class DialogMessageTests : DialogSceneTest
         Assert.Equal(GeneralPopup.TextAlone, Popup.txtRect!.LocalPosition);
         Assert.Equal([sound], DialogSounds);
         Assert.Equal(0, GameSave.getGold());
+
+        // The ribbon tells a refusal from good news at a glance.
+        Assert.Equal(sound == "failure" ? DialogController.RibbonFailed : DialogController.RibbonSuccess, Popup.imgRibbon!.Sprite);
     }
 
     [Theory]

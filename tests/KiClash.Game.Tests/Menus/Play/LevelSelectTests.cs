@@ -72,7 +72,7 @@ public sealed class LevelSelectTests : LadderTest
     }
 
     [Fact]
-    public void Levels_above_the_one_to_play_are_locked_and_dimmed_and_the_current_one_glows()
+    public void Levels_above_the_one_to_play_are_locked_and_dimmed_those_below_starred_and_the_current_one_glows()
     {
         StoreNormal(6);
         var t0 = ShowLadder();
@@ -80,6 +80,7 @@ public sealed class LevelSelectTests : LadderTest
         var buttons = Play.listSelectNormal;
         Assert.Equal(Enumerable.Range(1, 40), buttons.Select(b => b.id));
         Assert.All(buttons, b => Assert.Equal(b.id > 6, b.objLock!.ActiveSelf && b.objMask!.ActiveSelf));
+        Assert.All(buttons, b => Assert.Equal(b.id < 6, b.objDone!.ActiveSelf));
         Assert.Equal([6], buttons.Where(b => b.objCurrent!.ActiveSelf).Select(b => b.id));
         Assert.Equal("6", buttons[5].txtLevel!.Value);
 
@@ -104,6 +105,23 @@ public sealed class LevelSelectTests : LadderTest
         Assert.True(Shown(Ui.objReady));
         Assert.Equal(8, GameSave.levelSelect);
         Assert.Equal("ADVANCE", Ready.txtTitle!.Value);
+    }
+
+    [Fact]
+    public void The_advance_ladder_keeps_climbing_by_itself_after_the_normal_ladder_is_finished()
+    {
+        GameSave.WritePlayerPrefebsString(DEFINE.MAX_LEVEL, "YES");
+        GameSave.WritePlayerPrefebsInt(DEFINE.LV_SELECT_MAXLV, 30);
+        GameSave.setLevelPlayAdvance(5);
+        var t0 = ShowLadder(advance: true);
+        Assert.Equal(PlayController.positionOf(4), Play.contentY);
+        Assert.All(Play.listSelectAdvance, b => Assert.Equal(b.id > 5, b.objLock!.ActiveSelf));
+
+        StepUntil(t0, 3.02);
+        Assert.True(Shown(Ui.objReady));
+        Assert.Equal(5, GameSave.levelSelect);
+        Assert.Equal(5, GameSave.getLevelPlayAdvance());
+        Assert.Equal(30, GameSave.ReadPlayerPrefebsInt(DEFINE.LV_SELECT_MAXLV));
     }
 
     [Fact]

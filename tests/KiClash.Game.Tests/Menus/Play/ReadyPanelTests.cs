@@ -57,6 +57,18 @@ public sealed class ReadyPanelTests : LadderTest
         OpenReady(5);
         Assert.Equal(Names, Ready.listEnemy);
         Assert.All(Ready.listGO, g => Assert.False(g.ActiveSelf));
+
+        // Named in fight order instead, so the panel is not left empty.
+        Assert.True(Shown(Ready.objNames));
+        Assert.Equal(string.Join("\n", Names.Select((e, i) => (i + 1) + ".  " + e)), Ready.txtNames!.Value);
+    }
+
+    [Fact]
+    public void The_advance_ladder_names_its_pairs_round_by_round()
+    {
+        Assert.Equal("1.  A  &  B\n2.  C  &  D\n3.  E  &  F", ReadyController.fightOrder(["A", "B", "C", "D", "E", "F"], advance: true));
+        OpenReady(2);
+        Assert.False(Shown(Ready.objNames));
     }
 
     [Fact]
