@@ -143,6 +143,9 @@ public static class PlayPanelBuilder
         ui.objMask = mask.Object;
         var lockImage = MenuKit.Picture(world, o, "Lock", "Ladder/Lock", new Vector2(78, 70), new Vector2(120, 120));
         ui.objLock = lockImage.Object;
+        var star = MenuKit.Picture(world, o, "Done", "Ladder/Star", new Vector2(-82, -72), new Vector2(84, 84));
+        ui.objDone = star.Object;
+        star.Object.SetActive(false);
         return ui;
     }
 }

@@ -23,6 +23,7 @@ public static class LadderPainter
         ["Ladder/NodeMask"] = NodeMask,
         ["Ladder/Lock"] = Lock,
         ["Ladder/Rungs"] = Rungs,
+        ["Ladder/Star"] = Star,
         ["Ladder/Marker"] = Marker,
         ["Ladder/Strip"] = Strip,
         ["Ladder/Vs"] = Vs,
@@ -132,6 +133,14 @@ public static class LadderPainter
         canvas.DrawCircle(64, 80, 9, hole);
         using var slot = Shapes.Polygon(new SKPoint(59, 84), new SKPoint(69, 84), new SKPoint(72, 104), new SKPoint(56, 104));
         canvas.DrawPath(slot, hole);
+    });
+
+    /// <summary>The badge of a level already beaten: a gold star.</summary>
+    private static Picture Star() => PictureCanvas.Paint(96, 96, canvas =>
+    {
+        using var star = Shapes.Star(new SKPoint(48, 50), 40, 18);
+        Glow.Around(canvas, star, Ink.WithAlpha(Ink.Hex("#ffd75a"), 0.6f), 6f);
+        Cel.Draw(canvas, star, Tone.Of("#ffc22e").WithOutline(Ink.Line), 4f, 0.3f);
     });
 
     /// <summary>The ladder between two levels: two side rails and three rungs, 400 strip units tall.</summary>

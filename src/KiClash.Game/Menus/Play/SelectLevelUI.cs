@@ -15,6 +15,9 @@ public sealed class SelectLevelUI : Behaviour
 
     public Text? txtLevel;
 
+    /// <summary>The star of a level already beaten on the way up.</summary>
+    public SceneObject? objDone;
+
     /// <summary>The glow behind the level the ladder stands on (or the one picked in free choice).</summary>
     public SceneObject? objCurrent;
 
@@ -24,6 +27,7 @@ public sealed class SelectLevelUI : Behaviour
         var locked = !PlayController.isFreeChoice && lv < id;
         objLock?.SetActive(locked);
         objMask?.SetActive(locked);
+        objDone?.SetActive(id < lv);
         if (txtLevel is not null)
         {
             txtLevel.Value = id.ToString(CultureInfo.InvariantCulture);

@@ -72,7 +72,7 @@ public sealed class LevelSelectTests : LadderTest
     }
 
     [Fact]
-    public void Levels_above_the_one_to_play_are_locked_and_dimmed_and_the_current_one_glows()
+    public void Levels_above_the_one_to_play_are_locked_and_dimmed_those_below_starred_and_the_current_one_glows()
     {
         StoreNormal(6);
         var t0 = ShowLadder();
@@ -80,6 +80,7 @@ public sealed class LevelSelectTests : LadderTest
         var buttons = Play.listSelectNormal;
         Assert.Equal(Enumerable.Range(1, 40), buttons.Select(b => b.id));
         Assert.All(buttons, b => Assert.Equal(b.id > 6, b.objLock!.ActiveSelf && b.objMask!.ActiveSelf));
+        Assert.All(buttons, b => Assert.Equal(b.id < 6, b.objDone!.ActiveSelf));
         Assert.Equal([6], buttons.Where(b => b.objCurrent!.ActiveSelf).Select(b => b.id));
         Assert.Equal("6", buttons[5].txtLevel!.Value);
 
