@@ -2,6 +2,7 @@ using KiClash.Assets.Painting;
 using KiClash.Assets.Pictures.Arena;
 using KiClash.Assets.Pictures.Dialogs;
 using KiClash.Assets.Pictures.Enemies;
+using KiClash.Assets.Pictures.EnemyFx;
 using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
 using KiClash.Assets.Pictures.Pickups;
@@ -37,6 +38,7 @@ public static class GamePictures
         book.Register(new HeroFxPainter());
         book.Register(new EnemyBodyPainter());
         book.Register(new EnemyPortraitPainter());
+        book.Register(new EnemyFxPainter());
         book.Register(new ArenaPainter());
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());

@@ -40,7 +40,7 @@ internal static class CommandLineParser
         new("--level", "N", "open ladder level N straight away (simulate: the level to play)", static (o, v) => o with { Level = OptionValues.Int(v, 1, 40) }),
         new("--mode", "MODE", "normal or advance ladder for --level (default normal)", static (o, v) => o with { Advance = OptionValues.Mode(v) }),
         new("--hero", "HERO", "SONGOKU or VEGETA for --level (default: the stored hero)", static (o, v) => o with { Hero = OptionValues.Hero(v) }),
-        new("--ssj", "S", "simulate: transformation level unlocked, 0 to 20 (default 1)", static (o, v) => o with { Ssj = OptionValues.Int(v, 0, 20) }),
+        new("--ssj", "S", "transformation levels unlocked for --level's hero, 0 to 20 (simulate: default 1)", static (o, v) => o with { Ssj = OptionValues.Int(v, 0, 20) }),
         new("--all", null, "simulate: every level of both ladders; writes a table and a chart", static (o, _) => o with { All = true }),
         new("--out", "DIR", "simulate --all: folder for the table and chart (default docs); a script's shot pictures",
             static (o, v) => o with { OutDir = OptionValues.Path(v) }),

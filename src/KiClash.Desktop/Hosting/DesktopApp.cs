@@ -140,6 +140,12 @@ internal static class DesktopApp
         }
 
         var hero = options.Hero ?? (GameSave.getTypeHero() == DEFINE.VEGETA ? DEFINE.VEGETA : DEFINE.SONGOKU);
+        if (options.Ssj is { } ssj)
+        {
+            // A demo or a test of the higher forms: that many transformation levels unlocked in this save.
+            GameSave.WritePlayerPrefebsInt(hero == DEFINE.VEGETA ? DEFINE.NUMBER_SSJ_VEGETA : DEFINE.NUMBER_SSJ_SONGOKU, ssj);
+        }
+
         if (!GameBoot.OpenMatch(level, options.Advance, hero))
         {
             Log.Error($"--level {level}: the match could not be opened");

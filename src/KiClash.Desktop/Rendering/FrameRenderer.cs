@@ -12,11 +12,13 @@ internal sealed class FrameRenderer
     private readonly BlendTracker _blend = new();
     private readonly WorldPass _world;
     private readonly CanvasPass _canvas;
+    private readonly TextureWarmer _warmer;
 
     public FrameRenderer(TextureCache textures, FontSet fonts)
     {
         _world = new WorldPass(textures, _blend);
         _canvas = new CanvasPass(textures, fonts, _blend);
+        _warmer = new TextureWarmer(textures);
     }
 
     public int WorldDrawables => _world.LastCount;
@@ -33,5 +35,8 @@ internal sealed class FrameRenderer
         _canvas.Draw(world);
         BlendSwitches = _blend.Switches;
         _blend.Reset();
+
+        // After this frame's drawing, so what it showed was not held up by textures for later.
+        _warmer.Frame(world);
     }
 }

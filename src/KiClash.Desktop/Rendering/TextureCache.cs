@@ -77,7 +77,10 @@ internal sealed class TextureCache : IDisposable
 
         // Clamped, or bilinear filtering pulls the far edge's pixels into a sprite's border.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new CachedTexture(texture, picture.Width, picture.Height, picture.PivotX, picture.PivotY, picture.PixelsPerUnit);
+        return new CachedTexture(texture, picture.Width, picture.Height, picture.PivotX, picture.PivotY, picture.PixelsPerUnit)
+        {
+            Content = PixelBox.OfContent(picture.Rgba, picture.Width, picture.Height),
+        };
     }
 
     private static byte[] BakeSoftDot()

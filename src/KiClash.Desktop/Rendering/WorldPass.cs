@@ -10,6 +10,7 @@ namespace KiClash.Desktop.Rendering;
 internal sealed class WorldPass(TextureCache textures, BlendTracker blend)
 {
     private readonly List<WorldDrawable> _items = [];
+    private readonly Stack<SceneObject> _walk = new();
     private readonly SpriteDrawer _sprites = new(textures);
     private readonly StripDrawer _strips = new(textures);
     private readonly ParticleDrawer _particles = new(textures);
@@ -49,9 +50,23 @@ internal sealed class WorldPass(TextureCache textures, BlendTracker blend)
 
     private void Collect(World world)
     {
+        // A walk with our own stack: the frame allocates nothing for it.
         _items.Clear();
-        foreach (var o in world.AllObjects(activeOnly: true))
+        _walk.Clear();
+        var roots = world.Roots;
+        for (var r = roots.Count - 1; r >= 0; r--)
         {
+            _walk.Push(roots[r]);
+        }
+
+        while (_walk.Count > 0)
+        {
+            var o = _walk.Pop();
+            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            {
+                continue;
+            }
+
             var components = o.Components;
             for (var i = 0; i < components.Count; i++)
             {
@@ -70,6 +85,12 @@ internal sealed class WorldPass(TextureCache textures, BlendTracker blend)
                         _items.Add(new WorldDrawable(p.SortingLayer, p.SortingOrder, o.Id, i, p));
                         break;
                 }
+            }
+
+            var children = o.Children;
+            for (var c = children.Count - 1; c >= 0; c--)
+            {
+                _walk.Push(children[c]);
             }
         }
     }

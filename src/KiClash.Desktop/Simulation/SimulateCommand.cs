@@ -54,7 +54,7 @@ internal static class SimulateCommand
         Directory.CreateDirectory(folder);
         var sweep = new SweepTotals(rows, total.Elapsed.TotalSeconds);
         File.WriteAllText(Path.Combine(folder, "simulation.md"), SweepReport.Markdown(rows, hero, seed, sweep));
-        SweepChart.Save(rows, Path.Combine(folder, "simulation.png"));
+        SweepChart.Save(rows, Path.Combine(folder, "simulation.png"), $"the built-in bot with {hero}; a level counts as cleared where most of seeds {seed} to {seed + SeedsPerTry - 1} win");
         Console.Error.WriteLine($"simulate: {rows.Count} levels, {sweep.Matches} matches, {Num(sweep.GameSeconds)} s of play in {Num(sweep.MatchWallSeconds)} s of matches ({sweep.SpeedUp:0}x), slowest level {sweep.SlowestLevelSpeedUp:0}x, whole sweep {Num(sweep.SweepWallSeconds)} s; wrote {folder}/simulation.md and simulation.png");
         return failures == 0 ? ExitCodes.Ok : ExitCodes.Failure;
     }

@@ -1,3 +1,4 @@
+using KiClash.Assets.Painting.Kit;
 using SkiaSharp;
 
 namespace KiClash.Desktop.Simulation;
@@ -9,20 +10,25 @@ internal static class SweepChart
     private const int Height = 560;
     private const float Left = 70;
     private const float Right = 30;
-    private const float Top = 60;
+    private const float Top = 72;
     private const float Bottom = 60;
 
-    public static void Save(IReadOnlyList<SweepRow> rows, string file)
+    public static void Save(IReadOnlyList<SweepRow> rows, string file, string subtitle)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var c = surface.Canvas;
         c.Clear(new SKColor(24, 26, 38));
-        using var font = new SKFont(SKTypeface.Default, 18);
-        using var small = new SKFont(SKTypeface.Default, 14);
+        using var font = new SKFont(Lettering.Typeface(bold: true), 18);
+        using var small = new SKFont(Lettering.Typeface(bold: false), 14);
         using var text = new SKPaint { Color = new SKColor(230, 232, 240), IsAntialias = true };
         using var grid = new SKPaint { Color = new SKColor(60, 64, 84), StrokeWidth = 1, IsAntialias = true };
 
-        c.DrawText("Lowest transformation level that clears each level", Left, 36, SKTextAlign.Left, font, text);
+        c.DrawText("Lowest transformation level that clears each level", Left, 30, SKTextAlign.Left, font, text);
+        using (var dim = new SKPaint { Color = new SKColor(160, 164, 184), IsAntialias = true })
+        {
+            c.DrawText(subtitle, Left, 50, SKTextAlign.Left, small, dim);
+        }
+
         var plotW = Width - Left - Right;
         var plotH = Height - Top - Bottom;
         float X(int level) => Left + ((level - 1) / 39f * plotW);

@@ -14,7 +14,8 @@ internal static class SweepReport
         sb.AppendLine(inv, $"The bot played each level with {hero}, unlocked to one transformation level after another, {SimulateCommand.SeedsPerTry} matches at each (seeds {seed} to {seed + SimulateCommand.SeedsPerTry - 1}),");
         sb.AppendLine("until it found the lowest at which most of them win: \"clears at\" (with how many won there); \"-\" means no level up to 20 did.");
         sb.AppendLine("The match columns are one won match at that level (or the last match tried);");
-        sb.AppendLine("\"speed-up\" is game seconds over wall seconds for every match played on that level.").AppendLine();
+        sb.AppendLine("\"speed-up\" is game seconds over wall seconds for every match played on that level; the clock runs from the");
+        sb.AppendLine("match's first frame to its result (building each fresh scene is not counted), after one untimed warm-up match.").AppendLine();
         sb.AppendLine("| ladder | level | enemies | clears at | match time (s) | kills | hp left | matches | speed-up |");
         sb.AppendLine("|---|---:|---|---:|---:|---:|---:|---:|---:|");
         foreach (var row in rows)

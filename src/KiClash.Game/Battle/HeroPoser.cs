@@ -24,6 +24,9 @@ public partial class HeroPoser : Behaviour
     /// <summary>Effect pictures whose path ends in the colour family ("HeroFx/beamHead/0"); they follow the hero's level.</summary>
     public List<SpriteRenderer> familyPictures = [];
 
+    /// <summary>How strong the aura layer in front of the body is, against the one behind it.</summary>
+    public const float FRONT_AURA_SHARE = 0.3f;
+
     private float _clock;
     private int _auraStage = -1;
     private int _family;
@@ -149,9 +152,12 @@ public partial class HeroPoser : Behaviour
             "close" => 1f - t,
             _ => 0f,
         };
-        foreach (var sprite in auraSprites)
+        for (var i = 0; i < auraSprites.Count; i++)
         {
-            sprite.Color = sprite.Color with { A = alpha };
+            var sprite = auraSprites[i];
+            // The back layer carries the flame; layers drawn over the body stay faint so the hero's
+            // outline and colours still read through the added light.
+            sprite.Color = sprite.Color with { A = i == 0 ? alpha : alpha * FRONT_AURA_SHARE };
             sprite.Object.LocalScale = new Vector3(1f + (0.04f * MathF.Sin(_clock * 7f)), 1f + (0.06f * MathF.Sin(_clock * 5f)), 1f);
         }
     }

@@ -14,21 +14,24 @@ public static class BeamArt
     /// One stretch of beam: white core, body colour, soft fading edge. Every wave in it repeats a
     /// whole number of times across the width, so copies laid end to end join without a seam.
     /// </summary>
-    public static Picture Body(EnergyColors colors)
+    public static Picture Body(EnergyColors colors) => Body(colors, BodyWidth, BodyHeight);
+
+    /// <summary>The same band at another size (a long beam drawn as one stretched picture wants more width).</summary>
+    public static Picture Body(EnergyColors colors, int width, int height)
     {
-        var pixels = new byte[BodyWidth * BodyHeight * 4];
-        for (var x = 0; x < BodyWidth; x++)
+        var pixels = new byte[width * height * 4];
+        for (var x = 0; x < width; x++)
         {
-            var u = x / (float)BodyWidth;
+            var u = x / (float)width;
             var coreHalf = 0.2f + (0.025f * Wave(u, 2, 0f)) + (0.015f * Wave(u, 5, 0.3f));
             var bodyHalf = 0.56f + (0.04f * Wave(u, 3, 0.1f)) + (0.02f * Wave(u, 7, 0.6f));
             var streakA = MathF.Pow(MathF.Max(0f, Wave(u, 4, 0.15f)), 3f);
             var streakB = MathF.Pow(MathF.Max(0f, Wave(u, 3, 0.55f)), 3f);
-            for (var y = 0; y < BodyHeight; y++)
+            for (var y = 0; y < height; y++)
             {
-                var v = ((y + 0.5f) - (BodyHeight / 2f)) / (BodyHeight / 2f);
+                var v = ((y + 0.5f) - (height / 2f)) / (height / 2f);
                 var d = MathF.Abs(v);
-                var px = 1.5f / (BodyHeight / 2f);
+                var px = 1.5f / (height / 2f);
                 SKColor colour;
                 float alpha;
                 if (d < bodyHalf)
@@ -50,7 +53,7 @@ public static class BeamArt
                 colour = Ink.Mix(colour, colors.Core, filament * 0.7f);
                 alpha = MathF.Max(alpha, filament * 0.9f);
 
-                var i = ((y * BodyWidth) + x) * 4;
+                var i = ((y * width) + x) * 4;
                 pixels[i] = colour.Red;
                 pixels[i + 1] = colour.Green;
                 pixels[i + 2] = colour.Blue;
@@ -58,7 +61,7 @@ public static class BeamArt
             }
         }
 
-        return new Picture(BodyWidth, BodyHeight, pixels);
+        return new Picture(width, height, pixels);
     }
 
     /// <summary>The beam's leading end: a blazing bulb with rays, as wide as the band and more.</summary>

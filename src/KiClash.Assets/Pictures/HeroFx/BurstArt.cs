@@ -21,11 +21,13 @@ public static class BurstArt
     public static int HitSize(int kind) => Hits[kind].Size;
 
     /// <summary>The hero going down: a hot blast with ragged lobes and embers thrown wide.</summary>
-    public static Picture Die() => FxCanvas.Paint(224, 224, canvas =>
+    public static Picture Die() => Die(Blast, 711);
+
+    /// <summary>The same blast in other colours and another scatter (an enemy going down).</summary>
+    public static Picture Die(EnergyColors colors, int seed) => FxCanvas.Paint(224, 224, canvas =>
     {
-        var colors = Blast;
         var c = new SKPoint(112, 112);
-        var random = new Random(711);
+        var random = new Random(seed);
         EnergyInk.Halo(canvas, c, 106f, colors.Edge, 0.55f);
         var lobes = new List<SKPath>();
         for (var i = 0; i < 11; i++)

@@ -15,9 +15,11 @@ public static class StatusArt
     public static readonly EnergyColors FireColors = EnergyColors.Of("#fff3c0", "#ff8a1a", "#d0200a");
 
     /// <summary>A bubble round the whole hero: clear middle, bright rim, a faint honeycomb, a glint top left.</summary>
-    public static Picture Shield() => FxCanvas.Paint(208, 208, canvas =>
+    public static Picture Shield() => Shield(ShieldColors);
+
+    /// <summary>The same bubble in other colours (an enemy's guard).</summary>
+    public static Picture Shield(EnergyColors colors) => FxCanvas.Paint(208, 208, canvas =>
     {
-        var colors = ShieldColors;
         var c = new SKPoint(104, 104);
         const float r = 94f;
         using (var shader = Gradients.Radial(c, r + 8f,

@@ -23,7 +23,7 @@ public abstract class BattleFlowTest : GameTest, IDisposable
         GUIINGAME.ins = null;
         bgGameController.ins = null;
         BonusController.ins = null;
-        Host = new HeadlessHost(Seed, contentRoot);
+        Host = new HeadlessHost(Seed, contentRoot ?? TestLadder.Root);
         GameBoot.Install(World);
         foreach (var hero in new[] { DEFINE.SONGOKU, DEFINE.VEGETA })
         {

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using KiClash.Engine.Rendering;
+using KiClash.Engine.Scene;
+using KiClash.Engine.UI;
+
+namespace KiClash.Desktop.Rendering;
+
+/// <summary>
+/// Uploads the textures of pictures the scene holds but has not shown yet (pooled shots, the next
+/// enemy, explosions, banners), a few each frame within a small time budget, so the frame an effect
+/// first appears in does not also pay for its upload. Looks through the whole scene, switched-off
+/// objects included, once every <see cref="ScanEvery"/> frames.
+/// </summary>
+internal sealed class TextureWarmer(TextureCache textures)
+{
+    public const int ScanEvery = 30;
+
+    /// <summary>Upload time allowed per frame, in milliseconds.</summary>
+    public const double BudgetMs = 2.0;
+
+    private readonly HashSet<string> _seen = new(StringComparer.Ordinal);
+    private readonly Queue<string> _waiting = new();
+    private readonly Stack<SceneObject> _walk = new();
+    private readonly Stopwatch _watch = new();
+    private int _frame;
+
+    public int Waiting => _waiting.Count;
+
+    public void Frame(World world)
+    {
+        if (_frame++ % ScanEvery == 0)
+        {
+            Scan(world);
+        }
+
+        if (_waiting.Count == 0)
+        {
+            return;
+        }
+
+        _watch.Restart();
+        while (_waiting.Count > 0 && _watch.Elapsed.TotalMilliseconds < BudgetMs)
+        {
+            textures.Get(_waiting.Dequeue());
+        }
+    }
+
+    private void Scan(World world)
+    {
+        _walk.Clear();
+        var roots = world.Roots;
+        for (var r = roots.Count - 1; r >= 0; r--)
+        {
+            _walk.Push(roots[r]);
+        }
+
+        while (_walk.Count > 0)
+        {
+            var o = _walk.Pop();
+            if (o.IsDestroyed)
+            {
+                continue;
+            }
+
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                var path = components[i] switch
+                {
+                    SpriteRenderer s => s.Sprite,
+                    Image image => image.Sprite,
+                    ParticleEmitter p => p.Sprite,
+                    LineRenderer l => l.Texture,
+                    _ => null,
+                };
+                if (!string.IsNullOrEmpty(path) && _seen.Add(path))
+                {
+                    _waiting.Enqueue(path);
+                }
+            }
+
+            var children = o.Children;
+            for (var c = children.Count - 1; c >= 0; c--)
+            {
+                _walk.Push(children[c]);
+            }
+        }
+    }
+}
