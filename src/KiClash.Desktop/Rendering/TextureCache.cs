@@ -29,6 +29,9 @@ internal sealed class TextureCache : IDisposable
 
     public int Count => _textures.Count;
 
+    /// <summary>True when the path's texture exists or its picture is painted, so <see cref="Get"/> will not wait for a painter.</summary>
+    public bool CanGetAtOnce(string path) => _textures.ContainsKey(path) || _source.IsReady(path);
+
     /// <summary>The texture for a path; the white texture for a null or empty path.</summary>
     public CachedTexture Get(string? path)
     {

@@ -4,6 +4,7 @@ using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus;
 using KiClash.Game.Menus.Dialogs;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -62,8 +63,8 @@ public static partial class DialogPanelBuilder
     {
         var frame = window(world, canvas, name, new Vector2(620, 430), heading, Reward, out _);
         goldHeap(world, frame.Box, new Vector2(0, -78), 0.9f);
-        amount = text(world, frame.Box, "txtGold", "0", new Vector2(0, 20), new Vector2(420, 70), 60, Gold);
-        text(world, frame.Box, "Line", line, new Vector2(0, 70), new Vector2(520, 40), 27, Soft);
+        amount = text(world, frame.Box, "txtGold", "0", new Vector2(0, 20), new Vector2(420, 70), 60, color: Gold);
+        text(world, frame.Box, "Line", line, new Vector2(0, 70), new Vector2(520, 40), 27, color: Soft);
         closeButtons(world, frame, "COLLECT", new Vector2(620, 430));
         frame.Root.SetActive(false);
         return frame.Root;

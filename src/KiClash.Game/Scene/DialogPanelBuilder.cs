@@ -7,6 +7,7 @@ using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus.Dialogs;
 using KiClash.Game.Skills;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -80,7 +81,7 @@ public static partial class DialogPanelBuilder
         box.AddComponent<DialogPop>().group = group;
 
         var ribbon = image(world, box, "Ribbon", ribbonSprite, new Vector2(0, (-size.Y / 2) + 6), new Vector2(420, 96));
-        title = text(world, ribbon.Object, "Title", heading, new Vector2(0, -6), new Vector2(330, 56), 38, Color.White);
+        title = text(world, ribbon.Object, "Title", heading, new Vector2(0, -6), new Vector2(330, 56), 38);
         title.OutlineColor = new Color(0.1f, 0.04f, 0.06f, 0.95f);
         return new Frame(root, box);
     }
@@ -99,7 +100,7 @@ public static partial class DialogPanelBuilder
         text(world, face.Object, "Label", label, new Vector2(0, -8), new Vector2(230, 46), 34);
         if (key != Key.None)
         {
-            var hint = text(world, face.Object, "Key", key == Key.Escape ? "Esc" : key.ToString(), new Vector2(0, 22), new Vector2(200, 22), 17, Color.FromHex("#FFF4D0"));
+            var hint = text(world, face.Object, "Key", key == Key.Escape ? "Esc" : key.ToString(), new Vector2(0, 22), new Vector2(200, 22), 17, color: Color.FromHex("#FFF4D0"));
             hint.Outline = true;
         }
 
@@ -130,28 +131,5 @@ public static partial class DialogPanelBuilder
         rays.Object.AddComponent<RotationThis>().speed = 0.35f;
         image(world, heap, "Coins", "Dialogs/GoldPile", new Vector2(0, 8), new Vector2(200, 150));
         return heap;
-    }
-
-    private static Image image(World world, SceneObject parent, string name, string? sprite, Vector2 at, Vector2 size, bool raycast = false)
-    {
-        var o = world.CreateObject(name, parent);
-        o.LocalPosition = new Vector3(at, 0);
-        var img = o.AddComponent<Image>();
-        img.Sprite = sprite;
-        img.Size = size;
-        img.RaycastTarget = raycast;
-        return img;
-    }
-
-    private static Text text(World world, SceneObject parent, string name, string value, Vector2 at, Vector2 size, float fontSize, Color? color = null)
-    {
-        var o = world.CreateObject(name, parent);
-        o.LocalPosition = new Vector3(at, 0);
-        var t = o.AddComponent<Text>();
-        t.Value = value;
-        t.Size = size;
-        t.FontSize = fontSize;
-        t.Color = color ?? Color.White;
-        return t;
     }
 }

@@ -4,6 +4,7 @@ using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -13,61 +14,37 @@ internal static class HomeKit
     public static readonly Color Gold = Color.FromHex("#FFE08A");
     public static readonly Color Soft = new(0.86f, 0.84f, 1f, 1f);
 
-    public static Image Img(World world, SceneObject parent, string name, string? sprite, Vector2 position, Vector2 size, bool hit = false)
-    {
-        var o = world.CreateObject(name, parent);
-        o.LocalPosition = new Vector3(position, 0);
-        var image = o.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.Size = size;
-        image.RaycastTarget = hit;
-        return image;
-    }
-
-    public static Text Label(World world, SceneObject parent, string name, string value, Vector2 position, Vector2 size, float fontSize, TextAlign align = TextAlign.Center, Color? color = null)
-    {
-        var o = world.CreateObject(name, parent);
-        o.LocalPosition = new Vector3(position, 0);
-        var text = o.AddComponent<Text>();
-        text.Value = value;
-        text.Size = size;
-        text.FontSize = fontSize;
-        text.Align = align;
-        text.Color = color ?? Color.White;
-        return text;
-    }
-
     /// <summary>A wide plate with an icon at its left and a label: the home screen's main actions.</summary>
     public static Button Big(World world, SceneObject parent, string name, string label, string icon, Vector2 position, Vector2 size, string plate, Action onClick, float fontSize = 38)
     {
-        var image = Img(world, parent, name, plate, position, size, hit: true);
-        var button = image.Object.AddComponent<Button>();
+        var plateImage = image(world, parent, name, plate, position, size, raycast: true);
+        var button = plateImage.Object.AddComponent<Button>();
         button.OnClick.AddListener(onClick);
         var iconSize = size.Y * 0.72f;
-        Img(world, image.Object, "Icon", "Menu/Icon/" + icon, new Vector2((-size.X / 2) + (iconSize / 2) + 22, -4), new Vector2(iconSize, iconSize));
-        Label(world, image.Object, "Label", label, new Vector2(iconSize / 2, -5), new Vector2(size.X - iconSize - 40, size.Y - 24), fontSize);
+        image(world, plateImage.Object, "Icon", "Menu/Icon/" + icon, new Vector2((-size.X / 2) + (iconSize / 2) + 22, -4), new Vector2(iconSize, iconSize));
+        text(world, plateImage.Object, "Label", label, new Vector2(iconSize / 2, -5), new Vector2(size.X - iconSize - 40, size.Y - 24), fontSize);
         return button;
     }
 
     /// <summary>A square tile: the icon above its label.</summary>
     public static Button Tile(World world, SceneObject parent, string name, string label, string icon, Vector2 position, Action onClick, float side = 128, string plate = "Menu/Tile")
     {
-        var image = Img(world, parent, name, plate, position, new Vector2(side, side), hit: true);
-        var button = image.Object.AddComponent<Button>();
+        var plateImage = image(world, parent, name, plate, position, new Vector2(side, side), raycast: true);
+        var button = plateImage.Object.AddComponent<Button>();
         button.OnClick.AddListener(onClick);
-        Img(world, image.Object, "Icon", "Menu/Icon/" + icon, new Vector2(0, -side * 0.14f), new Vector2(side * 0.52f, side * 0.52f));
-        Label(world, image.Object, "Label", label, new Vector2(0, side * 0.27f), new Vector2(side - 6, 28), label.Length > 10 ? 16 : 19);
+        image(world, plateImage.Object, "Icon", "Menu/Icon/" + icon, new Vector2(0, -side * 0.14f), new Vector2(side * 0.52f, side * 0.52f));
+        text(world, plateImage.Object, "Label", label, new Vector2(0, side * 0.27f), new Vector2(side - 6, 28), label.Length > 10 ? 16 : 19);
         return button;
     }
 
     /// <summary>A round-cornered icon button (back, settings).</summary>
     public static Button IconButton(World world, SceneObject parent, string name, string icon, Vector2 position, float side, Action onClick, Key hotKey = Key.None)
     {
-        var image = Img(world, parent, name, "Menu/Tile", position, new Vector2(side, side), hit: true);
-        var button = image.Object.AddComponent<Button>();
+        var plateImage = image(world, parent, name, "Menu/Tile", position, new Vector2(side, side), raycast: true);
+        var button = plateImage.Object.AddComponent<Button>();
         button.HotKey = hotKey;
         button.OnClick.AddListener(onClick);
-        Img(world, image.Object, "Icon", "Menu/Icon/" + icon, new Vector2(0, -2), new Vector2(side * 0.66f, side * 0.66f));
+        image(world, plateImage.Object, "Icon", "Menu/Icon/" + icon, new Vector2(0, -2), new Vector2(side * 0.66f, side * 0.66f));
         return button;
     }
 
@@ -84,11 +61,11 @@ internal static class HomeKit
         dim.Color = new Color(0.02f, 0.01f, 0.08f, 0.62f);
         root.LocalPosition = new Vector3(640, 360, 0);
 
-        var frame = Img(world, root, "Frame", "Menu/Frame", new Vector2(0, 40), new Vector2(1000, 600));
+        var frame = image(world, root, "Frame", "Menu/Frame", new Vector2(0, 40), new Vector2(1000, 600));
         content = frame.Object;
-        Label(world, content, "Title", title, new Vector2(0, -248), new Vector2(700, 60), 44);
+        text(world, content, "Title", title, new Vector2(0, -248), new Vector2(700, 60), 44);
         var back = IconButton(world, content, "btnBackHome", "Back", new Vector2(-440, -250), 72, onBack ?? (() => ui.btnBackHome(root)), Key.Escape);
-        Label(world, back.Object, "Key", "Esc", new Vector2(0, 48), new Vector2(72, 24), 18, color: Soft);
+        text(world, back.Object, "Key", "Esc", new Vector2(0, 48), new Vector2(72, 24), 18, color: Soft);
         root.AddComponent<PanelFade>();
         return root;
     }

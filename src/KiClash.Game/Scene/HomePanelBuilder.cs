@@ -4,6 +4,7 @@ using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus;
 using static KiClash.Game.Scene.HomeKit;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -18,7 +19,7 @@ public static class HomePanelBuilder
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(ui);
         var home = world.CreateObject("PanelHome", canvas);
-        Img(world, home, "Backdrop", "Title/Backdrop", new Vector2(640, 360), new Vector2(1280, 720));
+        image(world, home, "Backdrop", "Title/Backdrop", new Vector2(640, 360), new Vector2(1280, 720));
 
         var child = world.CreateObject("Child", home);
         child.AddComponent<CanvasGroup>();
@@ -26,21 +27,21 @@ public static class HomePanelBuilder
         ui.objChild = child;
 
         // The hero: a picture button that opens the character panels.
-        var glow = Img(world, child, "HeroStage", "UI/Dim", new Vector2(300, 660), new Vector2(360, 30));
+        var glow = image(world, child, "HeroStage", "UI/Dim", new Vector2(300, 660), new Vector2(360, 30));
         glow.Color = new Engine.Rendering.Color(0, 0, 0, 0.35f);
-        var hero = Img(world, child, "imgHero", "SSJ_SONGOKU/SSJ1", new Vector2(300, 400), new Vector2(330, 462), hit: true);
+        var hero = image(world, child, "imgHero", "SSJ_SONGOKU/SSJ1", new Vector2(300, 400), new Vector2(330, 462), raycast: true);
         hero.Object.AddComponent<Button>().OnClick.AddListener(ui.openCharacter);
         view.imgHero = hero;
-        view.txtHeroName = Label(world, child, "txtHeroName", "SONGOKU", new Vector2(300, 150), new Vector2(420, 44), 32, color: Gold);
+        view.txtHeroName = text(world, child, "txtHeroName", "SONGOKU", new Vector2(300, 150), new Vector2(420, 44), 32, color: Gold);
 
         view.tabSongoku = heroTab(world, child, "btnSongoku", DEFINE.SONGOKU, new Vector2(195, 672), ui);
         view.tabVegeta = heroTab(world, child, "btnVegeta", DEFINE.VEGETA, new Vector2(405, 672), ui);
 
-        Img(world, child, "Logo", "Title/Logo", new Vector2(930, 150), new Vector2(430, 160));
+        image(world, child, "Logo", "Title/Logo", new Vector2(930, 150), new Vector2(430, 160));
         var normal = Big(world, child, "btnPlayNormal", "PLAY NORMAL", "Play", new Vector2(930, 278), new Vector2(500, 96), "UI/Button", ui.playNormal);
         normal.HotKey = Key.Enter;
         view.txtNormalLevel = subLabel(world, normal.Object);
-        Label(world, normal.Object, "Key", "Enter", new Vector2(205, 24), new Vector2(70, 22), 16, color: Soft);
+        text(world, normal.Object, "Key", "Enter", new Vector2(205, 24), new Vector2(70, 22), 16, color: Soft);
         var advance = Big(world, child, "btnPlayAdvance", "PLAY ADVANCE", "Advance", new Vector2(930, 380), new Vector2(500, 96), "UI/ButtonBlue", ui.playAdvance);
         view.txtAdvanceLevel = subLabel(world, advance.Object);
 
@@ -72,14 +73,14 @@ public static class HomePanelBuilder
     {
         var title = button.Find("Label")!;
         title.LocalPosition += new Vector3(0, -12, 0);
-        return Label(world, button, "txtLevel", string.Empty, new Vector2(title.LocalPosition.X, 24), new Vector2(300, 26), 20, color: Gold);
+        return text(world, button, "txtLevel", string.Empty, new Vector2(title.LocalPosition.X, 24), new Vector2(300, 26), 20, color: Gold);
     }
 
     private static Image heroTab(World world, SceneObject parent, string name, string hero, Vector2 position, UIController ui)
     {
-        var tab = Img(world, parent, name, "UI/Pill", position, new Vector2(200, 62), hit: true);
+        var tab = image(world, parent, name, "UI/Pill", position, new Vector2(200, 62), raycast: true);
         tab.Object.AddComponent<Button>().OnClick.AddListener(() => ui.chooseHero(hero));
-        Label(world, tab.Object, "Label", hero, new Vector2(0, -4), new Vector2(180, 40), 26);
+        text(world, tab.Object, "Label", hero, new Vector2(0, -4), new Vector2(180, 40), 26);
         return tab;
     }
 }

@@ -5,6 +5,7 @@ using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus;
 using static KiClash.Game.Scene.HomeKit;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -27,9 +28,9 @@ public static class HomePopupBuilder
         dim.Sprite = "UI/Dim";
         dim.Size = new Vector2(1280, 720);
         dim.Color = new Color(0, 0, 0, 0.6f);
-        var panel = Img(world, root, "Box", "UI/Panel", Vector2.Zero, new Vector2(640, 420), hit: true);
+        var panel = image(world, root, "Box", "UI/Panel", Vector2.Zero, new Vector2(640, 420), raycast: true);
         box = panel.Object;
-        Label(world, box, "Title", title, new Vector2(0, -140), new Vector2(560, 56), 40, color: Gold);
+        text(world, box, "Title", title, new Vector2(0, -140), new Vector2(560, 56), 40, color: Gold);
         root.AddComponent<PanelFade>();
         return root;
     }
@@ -39,17 +40,17 @@ public static class HomePopupBuilder
         var root = window(world, canvas, "PanelSetName", "YOUR NAME", out var box);
         var controller = box.AddComponent<SetNameController>();
 
-        var fieldImage = Img(world, box, "ipfName", "Menu/Row", new Vector2(0, -40), new Vector2(480, 80), hit: true);
+        var fieldImage = image(world, box, "ipfName", "Menu/Row", new Vector2(0, -40), new Vector2(480, 80), raycast: true);
         var field = fieldImage.Object.AddComponent<InputField>();
         field.CharacterLimit = 12;
-        var shown = Label(world, fieldImage.Object, "Text", string.Empty, new Vector2(0, -4), new Vector2(440, 44), 32);
+        var shown = text(world, fieldImage.Object, "Text", string.Empty, new Vector2(0, -4), new Vector2(440, 44), 32);
         field.TextComponent = shown;
         var view = fieldImage.Object.AddComponent<NameFieldView>();
         view.field = field;
         view.text = shown;
         controller.ipfName = field;
 
-        var error = Label(world, box, "objError", "Please type a name first", new Vector2(0, 26), new Vector2(500, 34), 24, color: Color.FromHex("#FF6B5A"));
+        var error = text(world, box, "objError", "Please type a name first", new Vector2(0, 26), new Vector2(500, 34), 24, color: Color.FromHex("#FF6B5A"));
         controller.objError = error.Object;
         error.Object.SetActive(false);
 
@@ -62,7 +63,7 @@ public static class HomePopupBuilder
         }, 28);
         cancel.HotKey = Key.Escape;
         controller.onChanged = () => HomeView.ins?.refresh();
-        Label(world, box, "Hint", "Type a name of up to 12 letters, Enter to save", new Vector2(0, 172), new Vector2(560, 26), 18, color: Soft);
+        text(world, box, "Hint", "Type a name of up to 12 letters, Enter to save", new Vector2(0, 172), new Vector2(560, 26), 18, color: Soft);
         return root;
     }
 
@@ -70,8 +71,8 @@ public static class HomePopupBuilder
     {
         var root = window(world, canvas, "PanelRate", "ENJOYING THE GAME?", out var box);
         var controller = box.AddComponent<RateController>();
-        Img(world, box, "Stars", "Menu/Icon/Rate", new Vector2(0, -50), new Vector2(110, 110));
-        Label(world, box, "Ask", "Rate us on the store page!", new Vector2(0, 30), new Vector2(560, 40), 28, color: Soft);
+        image(world, box, "Stars", "Menu/Icon/Rate", new Vector2(0, -50), new Vector2(110, 110));
+        text(world, box, "Ask", "Rate us on the store page!", new Vector2(0, 30), new Vector2(560, 40), 28, color: Soft);
         Big(world, box, "btnRate", "RATE", "Rate", new Vector2(-130, 110), new Vector2(230, 80), "UI/ButtonGreen", () =>
         {
             controller.Rate();

@@ -3,6 +3,7 @@ using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus;
 using static KiClash.Game.Scene.HomeKit;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -15,8 +16,8 @@ public static class HomeProfileBuilder
         ArgumentNullException.ThrowIfNull(ui);
         var root = Screen(world, canvas, "PanelProfile", "PROFILE", ui, out var frame);
         var profile = root.AddComponent<ProfileController>();
-        profile.imgHero = Img(world, frame, "imgHero", "SSJ_SONGOKU/SSJ1", new Vector2(-330, 40), new Vector2(250, 350));
-        profile.txtName = Label(world, frame, "txtName", "KOKU", new Vector2(-330, 236), new Vector2(300, 40), 30, color: Gold);
+        profile.imgHero = image(world, frame, "imgHero", "SSJ_SONGOKU/SSJ1", new Vector2(-330, 40), new Vector2(250, 350));
+        profile.txtName = text(world, frame, "txtName", "KOKU", new Vector2(-330, 236), new Vector2(300, 40), 30, color: Gold);
 
         var left = new (string Label, Action<Text> Wire)[]
         {
@@ -47,10 +48,10 @@ public static class HomeProfileBuilder
         for (var i = 0; i < rows.Length; i++)
         {
             var y = -170 + (i * 62);
-            var plate = Img(world, frame, "Row" + rows[i].Label, "Menu/Row", new Vector2(x + 160, y), new Vector2(330, 56));
-            var label = Label(world, plate.Object, "Label", rows[i].Label, new Vector2(-150, -3), new Vector2(200, 30), 19, TextAlign.Left, Soft);
+            var plate = image(world, frame, "Row" + rows[i].Label, "Menu/Row", new Vector2(x + 160, y), new Vector2(330, 56));
+            var label = text(world, plate.Object, "Label", rows[i].Label, new Vector2(-150, -3), new Vector2(200, 30), 19, TextAlign.Left, Soft);
             label.Pivot = new Vector2(0, 0.5f);
-            var value = Label(world, plate.Object, "Value", "0", new Vector2(148, -3), new Vector2(130, 34), 26, TextAlign.Right, Gold);
+            var value = text(world, plate.Object, "Value", "0", new Vector2(148, -3), new Vector2(130, 34), 26, TextAlign.Right, Gold);
             value.Pivot = new Vector2(1, 0.5f);
             rows[i].Wire(value);
         }

@@ -4,6 +4,7 @@ using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus;
 using static KiClash.Game.Scene.HomeKit;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -33,8 +34,8 @@ public static class HomeScreensBuilder
     private static SceneObject stub(World world, SceneObject canvas, string name, string title, string icon, string about, UIController ui, Action? onBack = null)
     {
         var root = Screen(world, canvas, name, title, ui, out var frame, onBack);
-        Img(world, frame, "Icon", "Menu/Icon/" + icon, new Vector2(0, -40), new Vector2(180, 180));
-        Label(world, frame, "About", about, new Vector2(0, 110), new Vector2(820, 50), 30, color: Soft);
+        image(world, frame, "Icon", "Menu/Icon/" + icon, new Vector2(0, -40), new Vector2(180, 180));
+        text(world, frame, "About", about, new Vector2(0, 110), new Vector2(820, 50), 30, color: Soft);
         return root;
     }
 
@@ -64,21 +65,21 @@ public static class HomeScreensBuilder
 
     private static void card(World world, SceneObject frame, string hero, Vector2 position, UIController ui)
     {
-        var plate = Img(world, frame, "btn" + hero, "Menu/Tile", position, new Vector2(300, 380), hit: true);
+        var plate = image(world, frame, "btn" + hero, "Menu/Tile", position, new Vector2(300, 380), raycast: true);
         plate.Object.AddComponent<Button>().OnClick.AddListener(() =>
         {
             ui.chooseHero(hero);
             backFromCharacters(ui);
         });
-        Img(world, plate.Object, "Hero", "SSJ_" + hero + "/SSJ1", new Vector2(0, -24), new Vector2(220, 308));
-        Label(world, plate.Object, "Name", hero, new Vector2(0, 150), new Vector2(260, 40), 30, color: Gold);
+        image(world, plate.Object, "Hero", "SSJ_" + hero + "/SSJ1", new Vector2(0, -24), new Vector2(220, 308));
+        text(world, plate.Object, "Name", hero, new Vector2(0, 150), new Vector2(260, 40), 30, color: Gold);
     }
 
     private static SceneObject characterNote(World world, SceneObject canvas, UIController ui)
     {
         var note = world.CreateInactive("PanelCharacter2", canvas);
         note.LocalPosition = new Vector3(640, 642, 0);
-        Label(world, note, "Hint", "Choose your fighter", Vector2.Zero, new Vector2(600, 36), 26, color: Soft);
+        text(world, note, "Hint", "Choose your fighter", Vector2.Zero, new Vector2(600, 36), 26, color: Soft);
         return note;
     }
 

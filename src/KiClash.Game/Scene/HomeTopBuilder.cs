@@ -4,6 +4,7 @@ using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus;
 using static KiClash.Game.Scene.HomeKit;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -23,20 +24,20 @@ public static class HomeTopBuilder
         var top = world.CreateObject("Top", canvas);
 
         // First under the bar, so it lies over the home but under the bar and the drop-down.
-        var catcher = Img(world, top, "DropDownCatcher", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720), hit: true);
+        var catcher = image(world, top, "DropDownCatcher", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720), raycast: true);
         catcher.Color = new Engine.Rendering.Color(0, 0, 0, 0.02f);
 
-        var chip = Img(world, top, "btnName", "Menu/Chip", new Vector2(200, 52), new Vector2(340, 72), hit: true);
+        var chip = image(world, top, "btnName", "Menu/Chip", new Vector2(200, 52), new Vector2(340, 72), raycast: true);
         chip.Object.AddComponent<Button>().OnClick.AddListener(ui.openSetName);
-        Img(world, chip.Object, "Avatar", "Menu/Icon/Profile", new Vector2(-128, -3), new Vector2(50, 50));
-        view.txtPlayerName = Label(world, chip.Object, "txtName", "KOKU", new Vector2(8, -4), new Vector2(210, 40), 28, TextAlign.Left);
+        image(world, chip.Object, "Avatar", "Menu/Icon/Profile", new Vector2(-128, -3), new Vector2(50, 50));
+        view.txtPlayerName = text(world, chip.Object, "txtName", "KOKU", new Vector2(8, -4), new Vector2(210, 40), 28, TextAlign.Left);
         view.txtPlayerName.Object.LocalPosition = new Vector3(-92, -4, 0);
         view.txtPlayerName.Pivot = new Vector2(0, 0.5f);
-        Img(world, chip.Object, "Pencil", "Menu/Icon/Name", new Vector2(134, -3), new Vector2(40, 40));
+        image(world, chip.Object, "Pencil", "Menu/Icon/Name", new Vector2(134, -3), new Vector2(40, 40));
 
-        var goldPlate = Img(world, top, "GoldPlate", "UI/Pill", new Vector2(1030, 52), new Vector2(260, 68));
-        Img(world, goldPlate.Object, "IconGold", "UI/IconGold", new Vector2(-100, -3), new Vector2(52, 52));
-        var gold = Label(world, goldPlate.Object, "txtGold", "0", new Vector2(20, -3), new Vector2(180, 50), 32, color: Gold);
+        var goldPlate = image(world, top, "GoldPlate", "UI/Pill", new Vector2(1030, 52), new Vector2(260, 68));
+        image(world, goldPlate.Object, "IconGold", "UI/IconGold", new Vector2(-100, -3), new Vector2(52, 52));
+        var gold = text(world, goldPlate.Object, "txtGold", "0", new Vector2(20, -3), new Vector2(180, 50), 32, color: Gold);
         var counter = goldPlate.Object.AddComponent<Top>();
         counter.txtGold = gold;
         counter.getCurrentGold();
@@ -61,7 +62,7 @@ public static class HomeTopBuilder
         settings.animatorSetting = animator;
         ui.animSetting = animator;
 
-        var box = Img(world, drop, "Box", "UI/Panel", new Vector2(0, 130), new Vector2(250, 260), hit: true);
+        var box = image(world, drop, "Box", "UI/Panel", new Vector2(0, 130), new Vector2(250, 260), raycast: true);
         settings.imgMusic = switchRow(world, box.Object, "btnMusic", "MUSIC", "Music", -78, settings.clickMuci);
         settings.imgSound = switchRow(world, box.Object, "btnSound", "SOUND", "Sound", -2, settings.clickSound);
         settings.imgVibrate = switchRow(world, box.Object, "btnVibrate", "VIBRATE", "Vibrate", 74, settings.clickVibrate);
@@ -71,10 +72,10 @@ public static class HomeTopBuilder
 
     private static Image switchRow(World world, SceneObject box, string name, string label, string icon, float y, Action onClick)
     {
-        var row = Img(world, box, name, "Menu/Row", new Vector2(0, y), new Vector2(210, 66), hit: true);
+        var row = image(world, box, name, "Menu/Row", new Vector2(0, y), new Vector2(210, 66), raycast: true);
         row.Object.AddComponent<Button>().OnClick.AddListener(onClick);
-        Img(world, row.Object, "Icon", "Menu/Icon/" + icon, new Vector2(-78, -3), new Vector2(40, 40));
-        Label(world, row.Object, "Label", label, new Vector2(-14, -3), new Vector2(96, 30), 17);
-        return Img(world, row.Object, "Switch", "Menu/SwitchOn", new Vector2(66, -3), new Vector2(66, 33));
+        image(world, row.Object, "Icon", "Menu/Icon/" + icon, new Vector2(-78, -3), new Vector2(40, 40));
+        text(world, row.Object, "Label", label, new Vector2(-14, -3), new Vector2(96, 30), 17);
+        return image(world, row.Object, "Switch", "Menu/SwitchOn", new Vector2(66, -3), new Vector2(66, 33));
     }
 }

@@ -50,29 +50,29 @@ public static class PlayPanelBuilder
         var panel = world.CreateInactive("PanelPlay", canvas);
         var play = panel.AddComponent<PlayController>();
 
-        play.imgBackgroundMode = MenuKit.Picture(world, panel, "imgBackgroundMode", NormalBackdrop, new Vector2(640, 360), new Vector2(1280, 720));
+        play.imgBackgroundMode = UiKit.image(world, panel, "imgBackgroundMode", NormalBackdrop, new Vector2(640, 360), new Vector2(1280, 720));
         play.imgBackgroundMode.RaycastTarget = true;
-        play.imgHero = MenuKit.Picture(world, panel, "imgHero", "SSJ_SONGOKU/SSJ1", new Vector2(240, 430), new Vector2(340, 470));
+        play.imgHero = UiKit.image(world, panel, "imgHero", "SSJ_SONGOKU/SSJ1", new Vector2(240, 430), new Vector2(340, 470));
         play.imgHero.PreserveAspect = true;
 
-        var modePlate = MenuKit.Picture(world, panel, "ModePlate", "Ladder/Plate", new Vector2(640, 52), new Vector2(380, 100));
-        play.txtMode = MenuKit.Label(world, modePlate.Object, "txtMode", "NORMAL", new Vector2(0, -4), new Vector2(340, 70), 50, "#FFD75A");
+        var modePlate = UiKit.image(world, panel, "ModePlate", "Ladder/Plate", new Vector2(640, 52), new Vector2(380, 100));
+        play.txtMode = UiKit.text(world, modePlate.Object, "txtMode", "NORMAL", new Vector2(0, -4), new Vector2(340, 70), 50, color: Color.FromHex("#FFD75A"));
 
         (play.objNormal, play.scrollNormal) = strip(world, panel, "StripNormal", DEFINE.LEVELMAX, "Ladder/NodeNormal", play, play.listSelectNormal);
         (play.objAdvance, play.scrollAdvance) = strip(world, panel, "StripAdvance", DEFINE.LEVELMAX2, "Ladder/NodeAdvance", play, play.listSelectAdvance);
         play.objAdvance.SetActive(false);
 
-        MenuKit.Picture(world, panel, "MarkerLeft", "Ladder/Marker", StripCentre - new Vector2(150, 0), new Vector2(70, 70));
-        var right = MenuKit.Picture(world, panel, "MarkerRight", "Ladder/Marker", StripCentre + new Vector2(150, 0), new Vector2(70, 70));
+        UiKit.image(world, panel, "MarkerLeft", "Ladder/Marker", StripCentre - new Vector2(150, 0), new Vector2(70, 70));
+        var right = UiKit.image(world, panel, "MarkerRight", "Ladder/Marker", StripCentre + new Vector2(150, 0), new Vector2(70, 70));
         right.Object.LocalScale = new Vector3(-1, 1, 1);
 
-        play.txtLevel = MenuKit.Label(world, panel, "txtLevel", "LEVEL 1", new Vector2(1040, 290), new Vector2(420, 80), 60, "#FFFFFF");
-        play.txtHint = MenuKit.Label(world, panel, "txtHint", string.Empty, new Vector2(1040, 370), new Vector2(400, 80), 24, "#E8E4FF");
+        play.txtLevel = UiKit.text(world, panel, "txtLevel", "LEVEL 1", new Vector2(1040, 290), new Vector2(420, 80), 60);
+        play.txtHint = UiKit.text(world, panel, "txtHint", string.Empty, new Vector2(1040, 370), new Vector2(400, 80), 24, color: Color.FromHex("#E8E4FF"));
         play.txtHint.Wrap = true;
 
         var fight = MenuKit.Button(world, panel, "btnFight", "UI/ButtonGreen", "FIGHT  [Enter]", new Vector2(1040, 480), new Vector2(320, 92), Key.Enter, 36);
         fight.OnClick.AddListener(play.confirmPick);
-        play.txtKeys = MenuKit.Label(world, panel, "txtKeys", string.Empty, new Vector2(1040, 560), new Vector2(400, 60), 20, "#C8C4E0");
+        play.txtKeys = UiKit.text(world, panel, "txtKeys", string.Empty, new Vector2(1040, 560), new Vector2(400, 60), 20, color: Color.FromHex("#C8C4E0"));
         play.txtKeys.Wrap = true;
 
         var back = MenuKit.Button(world, panel, "btnBack", "UI/ButtonBlue", "BACK  [Esc]", new Vector2(130, 666), new Vector2(210, 72), Key.Escape, 26);
@@ -109,7 +109,7 @@ public static class PlayPanelBuilder
         for (var level = 1; level < levels; level++)
         {
             var y = -PlayController.positionOf(level) - (PlayController.levelSpacing / 2);
-            MenuKit.Picture(world, content, "Rungs" + level.ToString(CultureInfo.InvariantCulture), "Ladder/Rungs", new Vector2(0, y), new Vector2(160, 400));
+            UiKit.image(world, content, "Rungs" + level.ToString(CultureInfo.InvariantCulture), "Ladder/Rungs", new Vector2(0, y), new Vector2(160, 400));
         }
 
         for (var level = 1; level <= levels; level++)
@@ -128,22 +128,22 @@ public static class PlayPanelBuilder
         var ui = o.AddComponent<SelectLevelUI>();
         ui.id = level;
 
-        var glow = MenuKit.Picture(world, o, "Current", "Ladder/NodeGlow", Vector2.Zero, new Vector2(360, 360));
+        var glow = UiKit.image(world, o, "Current", "Ladder/NodeGlow", Vector2.Zero, new Vector2(360, 360));
         glow.Object.SetActive(false);
         ui.objCurrent = glow.Object;
 
-        var face = MenuKit.Picture(world, o, "Face", node, Vector2.Zero, new Vector2(256, 256));
+        var face = UiKit.image(world, o, "Face", node, Vector2.Zero, new Vector2(256, 256));
         face.RaycastTarget = true;
         var button = face.Object.AddComponent<Button>();
         button.OnClick.AddListener(() => play.saveNumLevel(level));
 
-        ui.txtLevel = MenuKit.Label(world, o, "txtLevel", level.ToString(CultureInfo.InvariantCulture), new Vector2(0, 4), new Vector2(200, 140), 104, "#FFF2C0");
+        ui.txtLevel = UiKit.text(world, o, "txtLevel", level.ToString(CultureInfo.InvariantCulture), new Vector2(0, 4), new Vector2(200, 140), 104, color: Color.FromHex("#FFF2C0"));
 
-        var mask = MenuKit.Picture(world, o, "Mask", "Ladder/NodeMask", Vector2.Zero, new Vector2(256, 256));
+        var mask = UiKit.image(world, o, "Mask", "Ladder/NodeMask", Vector2.Zero, new Vector2(256, 256));
         ui.objMask = mask.Object;
-        var lockImage = MenuKit.Picture(world, o, "Lock", "Ladder/Lock", new Vector2(78, 70), new Vector2(120, 120));
+        var lockImage = UiKit.image(world, o, "Lock", "Ladder/Lock", new Vector2(78, 70), new Vector2(120, 120));
         ui.objLock = lockImage.Object;
-        var star = MenuKit.Picture(world, o, "Done", "Ladder/Star", new Vector2(-82, -72), new Vector2(84, 84));
+        var star = UiKit.image(world, o, "Done", "Ladder/Star", new Vector2(-82, -72), new Vector2(84, 84));
         ui.objDone = star.Object;
         star.Object.SetActive(false);
         return ui;

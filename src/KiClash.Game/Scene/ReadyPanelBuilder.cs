@@ -33,16 +33,16 @@ public static class ReadyPanelBuilder
         var panel = world.CreateInactive("PanelReady", canvas);
         var ready = panel.AddComponent<ReadyController>();
 
-        ready.imgBackground = MenuKit.Picture(world, panel, "imgBackground", PlayPanelBuilder.NormalBackdrop, new Vector2(640, 360), new Vector2(1280, 720));
+        ready.imgBackground = UiKit.image(world, panel, "imgBackground", PlayPanelBuilder.NormalBackdrop, new Vector2(640, 360), new Vector2(1280, 720));
         ready.imgBackground.RaycastTarget = true;
-        var dim = MenuKit.Picture(world, panel, "Dim", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720));
+        var dim = UiKit.image(world, panel, "Dim", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720));
         dim.Color = new Color(0, 0, 0, 0.35f);
 
-        var titlePlate = MenuKit.Picture(world, panel, "TitlePlate", "Ladder/Plate", new Vector2(640, 52), new Vector2(380, 100));
-        ready.txtTitle = MenuKit.Label(world, titlePlate.Object, "txtTitle", "NORMAL", new Vector2(0, -4), new Vector2(340, 70), 50, "#FFD75A");
-        ready.txtLevel = MenuKit.Label(world, panel, "txtLevel", "LEVEL 1", new Vector2(640, 128), new Vector2(400, 56), 38, "#FFFFFF");
+        var titlePlate = UiKit.image(world, panel, "TitlePlate", "Ladder/Plate", new Vector2(640, 52), new Vector2(380, 100));
+        ready.txtTitle = UiKit.text(world, titlePlate.Object, "txtTitle", "NORMAL", new Vector2(0, -4), new Vector2(340, 70), 50, color: Color.FromHex("#FFD75A"));
+        ready.txtLevel = UiKit.text(world, panel, "txtLevel", "LEVEL 1", new Vector2(640, 128), new Vector2(400, 56), 38);
 
-        var hero = MenuKit.Picture(world, panel, "imgHeroReady", "SSJ_SONGOKU/SSJ1", new Vector2(290, 410), new Vector2(360, 480));
+        var hero = UiKit.image(world, panel, "imgHeroReady", "SSJ_SONGOKU/SSJ1", new Vector2(290, 410), new Vector2(360, 480));
         hero.PreserveAspect = true;
         if (ui.objPlay?.GetComponent<PlayController>() is { } play)
         {
@@ -50,7 +50,7 @@ public static class ReadyPanelBuilder
             play.objReady = panel;
         }
 
-        MenuKit.Picture(world, panel, "Vs", "Ladder/Vs", new Vector2(560, 400), new Vector2(200, 164));
+        UiKit.image(world, panel, "Vs", "Ladder/Vs", new Vector2(560, 400), new Vector2(200, 164));
 
         for (var n = 1; n <= Layouts.Length; n++)
         {
@@ -66,8 +66,8 @@ public static class ReadyPanelBuilder
             ready.listGO.Add(layout);
         }
 
-        var names = MenuKit.Picture(world, panel, "NamesPlate", "UI/Panel", new Vector2(920, 370), new Vector2(440, 380));
-        ready.txtNames = MenuKit.Label(world, names.Object, "txtNames", string.Empty, Vector2.Zero, new Vector2(400, 340), 30, "#FFFFFF");
+        var names = UiKit.image(world, panel, "NamesPlate", "UI/Panel", new Vector2(920, 370), new Vector2(440, 380));
+        ready.txtNames = UiKit.text(world, names.Object, "txtNames", string.Empty, Vector2.Zero, new Vector2(400, 340), 30);
         ready.txtNames.Wrap = true;
         ready.objNames = names.Object;
         names.Object.SetActive(false);
@@ -96,32 +96,32 @@ public static class ReadyPanelBuilder
         var frame = world.CreateObject("Enemy" + (index + 1), layout);
         frame.LocalPosition = new Vector3(centre, 0);
         Glowing(world, frame, size);
-        var picture = MenuKit.Picture(world, frame, "Portrait", null, Vector2.Zero, new Vector2(size, size));
-        var plate = MenuKit.Picture(world, frame, "NamePlate", "UI/Pill", new Vector2(0, (size / 2) + 14), new Vector2(Math.Max(170, size * 0.9f), 46));
-        MenuKit.Label(world, plate.Object, "txtName", string.Empty, new Vector2(0, -2), new Vector2(Math.Max(160, size * 0.85f), 40), 24, "#FFFFFF");
+        var picture = UiKit.image(world, frame, "Portrait", null, Vector2.Zero, new Vector2(size, size));
+        var plate = UiKit.image(world, frame, "NamePlate", "UI/Pill", new Vector2(0, (size / 2) + 14), new Vector2(Math.Max(170, size * 0.9f), 46));
+        UiKit.text(world, plate.Object, "txtName", string.Empty, new Vector2(0, -2), new Vector2(Math.Max(160, size * 0.85f), 40), 24);
         return picture;
     }
 
     private static void Glowing(World world, SceneObject frame, float size) =>
-        MenuKit.Picture(world, frame, "Glow", "Ladder/NodeGlow", Vector2.Zero, new Vector2(size * 1.35f, size * 1.35f)).Color = new Color(1f, 0.55f, 0.45f, 0.75f);
+        UiKit.image(world, frame, "Glow", "Ladder/NodeGlow", Vector2.Zero, new Vector2(size * 1.35f, size * 1.35f)).Color = new Color(1f, 0.55f, 0.45f, 0.75f);
 
     private static SceneObject loadingCover(World world, ReadyController ready)
     {
         var cover = world.CreateInactive("LoadingFake");
         cover.AddComponent<Canvas>().SortOrder = LoadingSortOrder;
         var controller = cover.AddComponent<LoadingCover>();
-        var backdrop = MenuKit.Picture(world, cover, "imgBackgroundLoading", PlayPanelBuilder.NormalBackdrop, new Vector2(640, 360), new Vector2(1280, 720));
+        var backdrop = UiKit.image(world, cover, "imgBackgroundLoading", PlayPanelBuilder.NormalBackdrop, new Vector2(640, 360), new Vector2(1280, 720));
         backdrop.RaycastTarget = true;
         ready.imgBackgroundLoading = backdrop;
-        var dim = MenuKit.Picture(world, cover, "Dim", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720));
+        var dim = UiKit.image(world, cover, "Dim", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720));
         dim.Color = new Color(0.04f, 0.02f, 0.1f, 0.55f);
-        MenuKit.Label(world, cover, "Title", "GET READY", new Vector2(640, 300), new Vector2(800, 100), 72, "#FFD75A");
-        MenuKit.Picture(world, cover, "Track", "Ladder/BarTrack", new Vector2(640, 420), new Vector2(640, 40));
-        var fill = MenuKit.Picture(world, cover, "Fill", "Ladder/BarFill", new Vector2(640, 420), new Vector2(640, 40));
+        UiKit.text(world, cover, "Title", "GET READY", new Vector2(640, 300), new Vector2(800, 100), 72, color: Color.FromHex("#FFD75A"));
+        UiKit.image(world, cover, "Track", "Ladder/BarTrack", new Vector2(640, 420), new Vector2(640, 40));
+        var fill = UiKit.image(world, cover, "Fill", "Ladder/BarFill", new Vector2(640, 420), new Vector2(640, 40));
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
         controller.LoadingBar = fill;
-        controller.txtLoading = MenuKit.Label(world, cover, "txtLoading", "Loading 0%", new Vector2(640, 480), new Vector2(500, 50), 30, "#FFFFFF");
+        controller.txtLoading = UiKit.text(world, cover, "txtLoading", "Loading 0%", new Vector2(640, 480), new Vector2(500, 50), 30);
         return cover;
     }
 }

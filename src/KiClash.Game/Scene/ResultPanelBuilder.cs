@@ -4,7 +4,7 @@ using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus;
-using static KiClash.Game.Scene.BattlePanelBuilder;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -35,8 +35,7 @@ public static class ResultPanelBuilder
         image(world, panel, "Backdrop", "Results/backdrop" + kind, new Vector2(640, 360), new Vector2(1280, 720), raycast: true);
         image(world, panel, "Banner", win ? "HUD/win" : "HUD/lose", new Vector2(640, 92), new Vector2(720, 180));
 
-        var stage = image(world, panel, "HeroStage", "Results/stage" + kind, heroAt + new Vector2(0, 150), new Vector2(380, 120));
-        _ = stage;
+        image(world, panel, "HeroStage", "Results/stage" + kind, heroAt + new Vector2(0, 150), new Vector2(380, 120));
         screen.imgHero = image(world, panel, "imgHero", null, heroAt, new Vector2(300, 420));
         screen.imgHero.PreserveAspect = true;
         var plate = image(world, panel, "NamePlate", "UI/Pill", heroAt + new Vector2(0, 250), new Vector2(320, 64));
@@ -55,8 +54,7 @@ public static class ResultPanelBuilder
         }
 
         image(world, board.Object, "Divider", "Results/divider", new Vector2(0, -36), new Vector2(540, 10));
-        var total = text(world, board.Object, "LabelTotal", "TOTAL GOLD", new Vector2(-120, 10), new Vector2(300, 50), 32, TextAlign.Left, label);
-        _ = total;
+        text(world, board.Object, "LabelTotal", "TOTAL GOLD", new Vector2(-120, 10), new Vector2(300, 50), 32, TextAlign.Left, label);
         image(world, board.Object, "IconTotal", "UI/IconGold", new Vector2(80, 10), new Vector2(60, 60));
         screen.txtTotalGold = text(world, board.Object, "txtTotalGold", "0", new Vector2(190, 10), new Vector2(200, 64), 48, TextAlign.Right, gold);
         screen.rowVideoGold = row(world, board.Object, "RowVideo", "Video reward x2", 70, out screen.txtVideoGold).Object;
@@ -70,7 +68,7 @@ public static class ResultPanelBuilder
         image(world, x2.Object, "IconVideo", "Results/iconVideo", new Vector2(-118, -6), new Vector2(64, 64));
         text(world, x2.Object, "Label", "DOUBLE", new Vector2(10, -24), new Vector2(200, 36), 28, TextAlign.Center);
         screen.txtX2Offer = text(world, x2.Object, "txtX2Offer", "+0", new Vector2(10, 10), new Vector2(200, 40), 34, TextAlign.Center, gold);
-        keyHint(world, x2.Object, "V", new Vector2(140, -30));
+        BattlePanelBuilder.keyHint(world, x2.Object, "V", new Vector2(140, -30));
         screen.btnX2 = x2.Object;
 
         var home = image(world, panel, "btnContinue", "UI/Button", continueAt, bigButton, raycast: true);

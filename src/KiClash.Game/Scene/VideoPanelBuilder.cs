@@ -5,7 +5,7 @@ using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 using KiClash.Game.Menus.Video;
 using KiClash.Game.Services;
-using static KiClash.Game.Scene.BattlePanelBuilder;
+using static KiClash.Game.Scene.UiKit;
 
 namespace KiClash.Game.Scene;
 
@@ -68,7 +68,7 @@ public static class VideoPanelBuilder
         image(world, card.Object, "Coin", "UI/IconGold", new Vector2(-70, -30), new Vector2(84, 84));
         text(world, card.Object, "Amount", "+" + PlainVideoDialogs.goldWatchVideo.ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(40, -30), new Vector2(180, 70), 52, TextAlign.Center, Color.FromHex("#FFF3C4"));
-        wideButton(world, card.Object, "btnWatch", "Watch video", new Vector2(0, 70), Key.Enter, offer.watchVideo);
+        BattlePanelBuilder.wideButton(world, card.Object, "btnWatch", "Watch video", new Vector2(0, 70), Key.Enter, offer.watchVideo);
         offer.txtState = text(world, card.Object, "State", FreeCoinVideo.waitingLine, new Vector2(0, 135), new Vector2(500, 34), 24, TextAlign.Center, Color.FromHex("#C8C8D8"));
         return offer;
     }

@@ -14,24 +14,18 @@ public sealed class Lose : ResultScreen
 
     protected override string videoKey => "GAMEOVER";
 
-    protected override int offer => x2gold;
+    protected override int bonusGold => bonus;
 
-    public override void save() => GameSave.goldX2 = x2gold;
+    protected override Engine.UI.Text? txtBonus => txtBonusGold;
 
-    protected override void OnEnable()
+    protected override int offer { get => x2gold; set => x2gold = value; }
+
+    protected override void wireVideoGold(Dialogs.DialogController dialogs) => dialogs.txtGoldLose = txtVideoGold;
+
+    // A defeat counts the loss before the new-game check, and raises the upgrade hints on the gold
+    // it had before this screen's bonus.
+    protected override void book()
     {
-        // The video's payment writes the doubled gold here.
-        if (Dialogs.DialogController.ins is { } dialogs)
-        {
-            dialogs.txtGoldLose = txtVideoGold;
-        }
-
-        top?.SetActive(false);
-        if (imgHero is not null)
-        {
-            imgHero.Sprite = GameSave.getImgHero();
-        }
-
         GameSave.notCallCheckWaitDialog = false;
         GameSave.checkTutorialSSJFirstly();
         GameSave.addNewGame(1);
@@ -41,23 +35,6 @@ public sealed class Lose : ResultScreen
         GameSave.checkWaitDialog();
         GameSave.checkShowWaitDialog();
         checkUpgradeHints();
-        GameSave.WritePlayerPrefebsString(DEFINE.RESULT_ENDGAME, "HOME");
-
-        var earned = GameSave.totalGoldEarn;
-        if (txtBonusGold is not null)
-        {
-            txtBonusGold.Value = format(bonus);
-        }
-
-        GameSave.addGold(bonus);
-        x2gold = (earned * 2) + (bonus * 2);
-        beginCount(earned, bonus, GameSave.getGold());
-        if (txtNameHero is not null)
-        {
-            txtNameHero.Value = GameSave.getNameCharacter();
-        }
-
-        GameSave.checkGoldEndGame(earned);
     }
 
     /// <summary>

@@ -56,14 +56,26 @@ public abstract class ResultScreen : Behaviour
     /// <summary>True once the numbers have finished counting.</summary>
     public bool isCounted => _clock >= countSeconds + _totalStart + countSeconds;
 
-    /// <summary>Copies the offer into the amount the double-gold reward pays.</summary>
-    public abstract void save();
-
     /// <summary>The reward key the double-gold video is watched for.</summary>
     protected abstract string videoKey { get; }
 
-    /// <summary>The double-gold offer of this screen.</summary>
-    protected abstract int offer { get; }
+    /// <summary>The fixed end-of-match bonus of this screen.</summary>
+    protected abstract int bonusGold { get; }
+
+    /// <summary>The text the fixed bonus is shown in.</summary>
+    protected abstract Text? txtBonus { get; }
+
+    /// <summary>The double-gold offer of this screen: the match's gold and the bonus, doubled.</summary>
+    protected abstract int offer { get; set; }
+
+    /// <summary>Copies the offer into the amount the double-gold reward pays.</summary>
+    public void save() => GameSave.goldX2 = offer;
+
+    /// <summary>Hands the dialog host the line that the video's payment writes the doubled gold on.</summary>
+    protected abstract void wireVideoGold(Dialogs.DialogController dialogs);
+
+    /// <summary>Books the match in the counters that feed missions, dialogs and tutorials, in this screen's order.</summary>
+    protected abstract void book();
 
     /// <summary>Hides the double-gold button when a video is ready, as it is about to play.</summary>
     public void checkReady()
@@ -89,8 +101,45 @@ public abstract class ResultScreen : Behaviour
     /// <summary>Back to the home screen.</summary>
     public void btnHome() => UIController.ins?.leaveResult();
 
+    /// <summary>
+    /// Shown: the hero, the match booked, the bonus paid, the offer made and the numbers counting
+    /// up; the gold trophies are checked last.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        if (Dialogs.DialogController.ins is { } dialogs)
+        {
+            wireVideoGold(dialogs);
+        }
+
+        top?.SetActive(false);
+        if (imgHero is not null)
+        {
+            imgHero.Sprite = GameSave.getImgHero();
+        }
+
+        book();
+        GameSave.WritePlayerPrefebsString(DEFINE.RESULT_ENDGAME, "HOME");
+
+        var earned = GameSave.totalGoldEarn;
+        if (txtBonus is not null)
+        {
+            txtBonus.Value = format(bonusGold);
+        }
+
+        GameSave.addGold(bonusGold);
+        offer = (earned * 2) + (bonusGold * 2);
+        beginCount(earned, bonusGold, GameSave.getGold());
+        if (txtNameHero is not null)
+        {
+            txtNameHero.Value = GameSave.getNameCharacter();
+        }
+
+        GameSave.checkGoldEndGame(earned);
+    }
+
     /// <summary>Starts the numbers counting: earned from 0, the total from before the bonus.</summary>
-    protected void beginCount(int earned, int bonus, int total)
+    private void beginCount(int earned, int bonus, int total)
     {
         _clock = 0;
         _earned = earned;
@@ -174,7 +223,6 @@ public abstract class ResultScreen : Behaviour
         {
             txtTotalGold.Value = format(displayed(_totalFrom, _totalTo, _totalStart));
         }
-
     }
 
     private int displayed(int from, int to, float start)
@@ -202,6 +250,5 @@ public abstract class ResultScreen : Behaviour
         return hit is not null && hit.Object.GetComponentInParent<Button>() == btnContinue;
     }
 
-    protected static string format(int n) => n.ToString(CultureInfo.InvariantCulture);
-
+    private static string format(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -14,24 +14,17 @@ public sealed class Win : ResultScreen
 
     protected override string videoKey => "VICTORY";
 
-    protected override int offer => goldx2;
+    protected override int bonusGold => bonus;
 
-    public override void save() => GameSave.goldX2 = goldx2;
+    protected override Engine.UI.Text? txtBonus => txtBonusCoin;
 
-    protected override void OnEnable()
+    protected override int offer { get => goldx2; set => goldx2 = value; }
+
+    protected override void wireVideoGold(Dialogs.DialogController dialogs) => dialogs.txtGoldVictory = txtVideoGold;
+
+    // A win shows the new-game check before it counts the win.
+    protected override void book()
     {
-        // The video's payment writes the doubled gold here.
-        if (Dialogs.DialogController.ins is { } dialogs)
-        {
-            dialogs.txtGoldVictory = txtVideoGold;
-        }
-
-        top?.SetActive(false);
-        if (imgHero is not null)
-        {
-            imgHero.Sprite = GameSave.getImgHero();
-        }
-
         GameSave.checkTutorialSSJFirstly();
         GameSave.addNewGame(1);
         GameSave.checkShowNewGame();
@@ -39,22 +32,5 @@ public sealed class Win : ResultScreen
         GameSave.checkRate();
         GameSave.checkWaitDialog();
         GameSave.checkShowWaitDialog();
-        GameSave.WritePlayerPrefebsString(DEFINE.RESULT_ENDGAME, "HOME");
-
-        var earned = GameSave.totalGoldEarn;
-        if (txtBonusCoin is not null)
-        {
-            txtBonusCoin.Value = format(bonus);
-        }
-
-        GameSave.addGold(bonus);
-        goldx2 = (earned * 2) + (bonus * 2);
-        beginCount(earned, bonus, GameSave.getGold());
-        if (txtNameHero is not null)
-        {
-            txtNameHero.Value = GameSave.getNameCharacter();
-        }
-
-        GameSave.checkGoldEndGame(earned);
     }
 }

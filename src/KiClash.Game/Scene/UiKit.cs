@@ -1,0 +1,39 @@
+using System.Numerics;
+using KiClash.Engine.Rendering;
+using KiClash.Engine.Scene;
+using KiClash.Engine.UI;
+
+namespace KiClash.Game.Scene;
+
+/// <summary>
+/// The two canvas elements every menu, dialog and result screen is laid out from: a picture and a
+/// line of text. Positions are canvas pixels relative to the parent.
+/// </summary>
+internal static class UiKit
+{
+    /// <summary>A picture; it takes the pointer only when <paramref name="raycast"/> is set.</summary>
+    public static Image image(World world, SceneObject parent, string name, string? sprite, Vector2 at, Vector2 size, bool raycast = false)
+    {
+        var o = world.CreateObject(name, parent);
+        o.LocalPosition = new Vector3(at, 0);
+        var img = o.AddComponent<Image>();
+        img.Sprite = sprite;
+        img.Size = size;
+        img.RaycastTarget = raycast;
+        return img;
+    }
+
+    /// <summary>A line of text, white unless <paramref name="color"/> is given.</summary>
+    public static Text text(World world, SceneObject parent, string name, string value, Vector2 at, Vector2 size, float fontSize, TextAlign align = TextAlign.Center, Color? color = null)
+    {
+        var o = world.CreateObject(name, parent);
+        o.LocalPosition = new Vector3(at, 0);
+        var t = o.AddComponent<Text>();
+        t.Value = value;
+        t.Size = size;
+        t.FontSize = fontSize;
+        t.Align = align;
+        t.Color = color ?? Color.White;
+        return t;
+    }
+}
