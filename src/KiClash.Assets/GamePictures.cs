@@ -31,7 +31,7 @@ public static class GamePictures
         ArgumentNullException.ThrowIfNull(book);
         book.Register("Title/Backdrop", _ => TitleBackdropPainter.Paint());
         book.Register("Title/Logo", _ => LogoPainter.Paint());
-        book.Register(UiPainter.Prefix, UiPainter.Paint, UiPainter.KnownPaths);
+        book.Register(UiPainter.Prefix, UiPainter.Pieces);
         book.Register(new HeroPainter());
         book.Register(new HeroPartsPainter());
         book.Register(new HeroAvatarPainter());
@@ -42,11 +42,11 @@ public static class GamePictures
         book.Register(new ArenaPainter());
         book.Register(HudPainter.Prefix, HudPainter.Paint, HudPainter.KnownPaths);
         book.Register(new DialogPiecesPainter());
-        book.Register(LadderPainter.Prefix, LadderPainter.Paint, LadderPainter.KnownPaths);
-        book.Register(new DialogArtPainter());
-        book.Register(PickupPainter.Prefix, PickupPainter.Paint, PickupPainter.KnownPaths);
-        book.Register(ResultPainter.Prefix, ResultPainter.Paint, ResultPainter.KnownPaths);
+        book.Register(LadderPainter.Prefix, LadderPainter.Pieces);
+        book.Register(DialogArtPainter.Prefix, DialogArtPainter.Pieces);
+        book.Register(PickupPainter.Prefix, PickupPainter.Pieces);
+        book.Register(ResultPainter.Prefix, ResultPainter.Pieces);
         book.Register(new MenuPainter());
-        book.Register(VideoPainter.Prefix, VideoPainter.Paint, VideoPainter.KnownPaths);
+        book.Register(VideoPainter.Prefix, VideoPainter.Pieces);
     }
 }

@@ -61,6 +61,16 @@ public sealed class PictureBook
         }
     }
 
+    /// <summary>
+    /// Registers a folder's table of pieces under <paramref name="prefix"/>: each path is painted by
+    /// its own function, and the table's paths are the ones the folder promises.
+    /// </summary>
+    public void Register(string prefix, IReadOnlyDictionary<string, Func<Picture>> pieces)
+    {
+        ArgumentNullException.ThrowIfNull(pieces);
+        Register(prefix, path => pieces.TryGetValue(path, out var paint) ? paint() : null, pieces.Keys);
+    }
+
     /// <summary>Registers a painter asked after every exact path and prefix, in registration order.</summary>
     public void Register(IPainter painter)
     {

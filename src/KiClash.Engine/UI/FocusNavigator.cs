@@ -23,7 +23,7 @@ internal sealed class FocusNavigator
     public bool Process(InputState input, UISystem ui, List<UIElement>? order, out InputField? typingInto)
     {
         typingInto = null;
-        if (input.TouchCount > 0 && input.Touches.Any(static t => t.Phase == TouchPhase.Began))
+        if (TouchBegan(input))
         {
             Clear();
             return false;
@@ -37,11 +37,15 @@ internal sealed class FocusNavigator
         }
 
         order ??= ui.DrawOrder();
-        var targets = Targets(order);
-        if (_graphic is not null && !targets.Contains(_graphic))
+
+        // Every frame with a focus asks only whether the focused one is still reachable; the
+        // whole list of targets is gathered when the focus has to move.
+        List<UIElement>? targets = null;
+        if (_graphic is not null && !(order.Contains(_graphic) && IsTarget(order, _graphic)))
         {
             // The panel under the focus went away: keep the keyboard's place on what is shown now.
             var was = _graphic.CanvasRect.Center;
+            targets = Targets(order);
             Set(Nearest(targets, was));
             if (arrow is null)
             {
@@ -51,6 +55,7 @@ internal sealed class FocusNavigator
 
         if (arrow is { } direction)
         {
+            targets ??= Targets(order);
             Set(_graphic is null ? First(targets) : Step(targets, _graphic, direction) ?? _graphic);
             return false;
         }
@@ -99,33 +104,52 @@ internal sealed class FocusNavigator
         : input.GetKeyDown(Key.Down) ? new Vector2(0, 1)
         : null;
 
+    private static bool TouchBegan(InputState input)
+    {
+        for (var i = 0; i < input.TouchCount; i++)
+        {
+            if (input.GetTouch(i).Phase == TouchPhase.Began)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Graphics of clickable buttons and fields whose centre a pointer would reach now.</summary>
     private static List<UIElement> Targets(List<UIElement> order)
     {
         var list = new List<UIElement>();
         foreach (var e in order)
         {
-            var rect = e.CanvasRect;
-            if (rect.Width < MinSide || rect.Height < MinSide || !e.RaycastTarget || !e.AcceptsPointers || !Navigable(e))
-            {
-                continue;
-            }
-
-            var button = e.Object.GetComponent<Button>();
-            var field = e.Object.GetComponent<InputField>();
-            if ((button is null || !button.CanClick || !button.Focusable) && field is not { Interactable: true })
-            {
-                continue;
-            }
-
-            var hit = UISystem.HitTest(order, rect.Center);
-            if (hit is not null && (hit == e || hit.Object.GetComponentInParent<Button>() is { } b && b == button))
+            if (IsTarget(order, e))
             {
                 list.Add(e);
             }
         }
 
         return list;
+    }
+
+    /// <summary>True for the graphic of a clickable button or field of <paramref name="order"/> whose centre a pointer would reach now.</summary>
+    private static bool IsTarget(List<UIElement> order, UIElement e)
+    {
+        var rect = e.CanvasRect;
+        if (rect.Width < MinSide || rect.Height < MinSide || !e.RaycastTarget || !e.AcceptsPointers || !Navigable(e))
+        {
+            return false;
+        }
+
+        var button = e.Object.GetComponent<Button>();
+        var field = e.Object.GetComponent<InputField>();
+        if ((button is null || !button.CanClick || !button.Focusable) && field is not { Interactable: true })
+        {
+            return false;
+        }
+
+        var hit = UISystem.HitTest(order, rect.Center);
+        return hit is not null && (hit == e || (hit.Object.GetComponentInParent<Button>() is { } b && b == button));
     }
 
     private static bool Navigable(UIElement e)

@@ -18,7 +18,7 @@ public sealed class PickupPreviewTests
 
         Directory.CreateDirectory(folder);
         var book = GamePictures.CreateBook();
-        var paths = PickupPainter.KnownPaths.ToArray();
+        var paths = PickupPainter.Pieces.Keys.ToArray();
         var sheet = PictureCanvas.Paint(8 * 140, ((paths.Length + 7) / 8) * 140, canvas =>
         {
             canvas.Clear(new SKColor(0x5a, 0x7a, 0xa0));

@@ -42,7 +42,7 @@ public sealed class VideoPictureTests
     {
         Assert.Equal(
             ["Video/Arena", "Video/Close", "Video/Clouds", "Video/Flyer", "Video/Ring", "Video/RingBack", "Video/Sky", "Video/Streaks", "Video/Trail"],
-            VideoPainter.KnownPaths.Order(StringComparer.Ordinal));
-        Assert.All(VideoPainter.KnownPaths, path => Assert.True(Book.Has(path), path));
+            VideoPainter.Pieces.Keys.Order(StringComparer.Ordinal));
+        Assert.All(VideoPainter.Pieces.Keys, path => Assert.True(Book.Has(path), path));
     }
 }

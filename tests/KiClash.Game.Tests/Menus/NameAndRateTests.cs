@@ -54,6 +54,28 @@ public sealed class NameAndRateTests : MenuSceneTest
     }
 
     [Fact]
+    public void The_name_field_shows_the_typing_with_a_blinking_caret_and_a_hint_while_empty()
+    {
+        OpenName();
+        var shown = Ui.objSetName!.Find("Box/ipfName/Text")!.GetComponent<Text>()!;
+        Host.Step();
+        Assert.Matches("^[| ]Type your name$", shown.Value);
+
+        Host.Type("Rin");
+        Host.Step();
+        var first = shown.Value;
+        Assert.Matches("^Rin[| ]$", first);
+        Host.StepSeconds(0.5);
+        Assert.Matches("^Rin[| ]$", shown.Value);
+        Assert.NotEqual(first, shown.Value);
+
+        Host.PressKey(Key.Enter);
+        Host.Step();
+        Assert.False(Field.IsFocused);
+        Assert.Equal("Rin", shown.Value);
+    }
+
+    [Fact]
     public void Cancelling_stores_koku_which_is_also_the_name_shown_when_none_was_stored()
     {
         Assert.Equal("KOKU", GameSave.getNameCharacter());

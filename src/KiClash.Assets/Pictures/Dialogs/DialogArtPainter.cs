@@ -7,11 +7,12 @@ namespace KiClash.Assets.Pictures.Dialogs;
 /// its rays, the wheel-spin token, the claim plates and the notice icons. The window and the dim
 /// are the interface kit's ("UI/Panel", "UI/Dim").
 /// </summary>
-public sealed class DialogArtPainter : IPainter
+public static class DialogArtPainter
 {
     public const string Prefix = "Dialogs/";
 
-    private static readonly Dictionary<string, Func<Picture>> Pieces = new(StringComparer.Ordinal)
+    /// <summary>Every piece of the folder by its path.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Picture>> Pieces = new Dictionary<string, Func<Picture>>(StringComparer.Ordinal)
     {
         ["Dialogs/Ribbon"] = DialogRibbon.Paint,
         ["Dialogs/RibbonRed"] = () => DialogRibbon.Paint(DialogRibbon.Red),
@@ -30,10 +31,4 @@ public sealed class DialogArtPainter : IPainter
         ["Dialogs/IconCloud"] = DialogIcons.Cloud,
         ["Dialogs/IconVideo"] = DialogIcons.Video,
     };
-
-    public IEnumerable<string> KnownPaths => Pieces.Keys;
-
-    public bool CanPaint(string path) => Pieces.ContainsKey(path);
-
-    public Picture? Paint(string path) => Pieces.TryGetValue(path, out var paint) ? paint() : null;
 }

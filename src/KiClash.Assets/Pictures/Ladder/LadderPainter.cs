@@ -13,7 +13,8 @@ public static class LadderPainter
 {
     public const string Prefix = "Ladder/";
 
-    private static readonly Dictionary<string, Func<Picture>> Pieces = new(StringComparer.Ordinal)
+    /// <summary>Every piece of the folder by its path.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Picture>> Pieces = new Dictionary<string, Func<Picture>>(StringComparer.Ordinal)
     {
         ["Ladder/BackdropNormal"] = () => LadderBackdrop.Paint(advance: false),
         ["Ladder/BackdropAdvance"] = () => LadderBackdrop.Paint(advance: true),
@@ -31,10 +32,6 @@ public static class LadderPainter
         ["Ladder/BarFill"] = () => Bar(Ink.Hex("#ffd75a"), Ink.Hex("#ff7a1e")),
         ["Ladder/Plate"] = () => UiPlate(Ink.Hex("#2a2040")),
     };
-
-    public static IEnumerable<string> KnownPaths => Pieces.Keys;
-
-    public static Picture? Paint(string path) => Pieces.TryGetValue(path, out var paint) ? paint() : null;
 
     public const int NodeSize = 256;
 

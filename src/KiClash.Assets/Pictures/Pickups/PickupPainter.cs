@@ -11,11 +11,8 @@ public static class PickupPainter
     /// <summary>Pearl pictures, one per pearl number.</summary>
     public const int Pearls = 7;
 
-    private static readonly Dictionary<string, Func<Picture>> Pieces = Build();
-
-    public static IEnumerable<string> KnownPaths => Pieces.Keys;
-
-    public static Picture? Paint(string path) => Pieces.TryGetValue(path, out var paint) ? paint() : null;
+    /// <summary>Every piece of the folder by its path.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Picture>> Pieces = Build();
 
     private static Dictionary<string, Func<Picture>> Build()
     {

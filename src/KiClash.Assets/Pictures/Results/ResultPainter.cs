@@ -7,7 +7,8 @@ public static class ResultPainter
 {
     public const string Prefix = "Results/";
 
-    private static readonly Dictionary<string, Func<Picture>> Pieces = new(StringComparer.Ordinal)
+    /// <summary>Every piece of the folder by its path.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Picture>> Pieces = new Dictionary<string, Func<Picture>>(StringComparer.Ordinal)
     {
         ["Results/backdropWin"] = () => ResultArt.Backdrop(win: true),
         ["Results/backdropLose"] = () => ResultArt.Backdrop(win: false),
@@ -17,8 +18,4 @@ public static class ResultPainter
         ["Results/divider"] = ResultArt.Divider,
         ["Results/iconVideo"] = ResultArt.VideoIcon,
     };
-
-    public static IEnumerable<string> KnownPaths => Pieces.Keys;
-
-    public static Picture? Paint(string path) => Pieces.TryGetValue(path, out var paint) ? paint() : null;
 }

@@ -9,8 +9,8 @@ public static class UiPainter
 {
     public const string Prefix = "UI/";
 
-    /// <summary>Each piece's colour, for plates that differ only in it.</summary>
-    private static readonly Dictionary<string, Func<Picture>> Pieces = new(StringComparer.Ordinal)
+    /// <summary>Every piece of the folder by its path.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Picture>> Pieces = new Dictionary<string, Func<Picture>>(StringComparer.Ordinal)
     {
         ["UI/Button"] = () => Plate(320, 96, Ink.Hex("#ff9a1e")),
         ["UI/ButtonBlue"] = () => Plate(320, 96, Ink.Hex("#2f8fe0")),
@@ -18,10 +18,6 @@ public static class UiPainter
         ["UI/Pill"] = () => Plate(240, 64, Ink.Hex("#2a2040"), radius: 30f),
         ["UI/IconGold"] = Coin,
     };
-
-    public static IEnumerable<string> KnownPaths => Pieces.Keys;
-
-    public static Picture? Paint(string path) => Pieces.TryGetValue(path, out var paint) ? paint() : null;
 
     /// <summary>A rounded plate with bevel and gloss; the label and icon are drawn over it by the host.</summary>
     public static Picture Plate(int width, int height, SKColor color, float radius = 22f) =>

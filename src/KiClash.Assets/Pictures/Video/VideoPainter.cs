@@ -11,7 +11,8 @@ public static class VideoPainter
 {
     public const string Prefix = "Video/";
 
-    private static readonly Dictionary<string, Func<Picture>> Pieces = new(StringComparer.Ordinal)
+    /// <summary>Every piece of the folder by its path.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Picture>> Pieces = new Dictionary<string, Func<Picture>>(StringComparer.Ordinal)
     {
         ["Video/Sky"] = VideoBackdrop.Sky,
         ["Video/Clouds"] = VideoBackdrop.Clouds,
@@ -23,8 +24,4 @@ public static class VideoPainter
         ["Video/RingBack"] = VideoControls.RingBack,
         ["Video/Close"] = VideoControls.Close,
     };
-
-    public static IEnumerable<string> KnownPaths => Pieces.Keys;
-
-    public static Picture? Paint(string path) => Pieces.TryGetValue(path, out var paint) ? paint() : null;
 }

@@ -104,14 +104,8 @@ public sealed partial class DialogController : Behaviour, IGameDialogs, IVideoDi
 
     Text? IVideoDialogs.txtGoldLose => txtGoldLose;
 
-    /// <summary>Plays <paramref name="clip"/> on the host's player, only while sound is switched on.</summary>
-    public void runAdudioAlert(string clip)
-    {
-        if (GameSave.isSoundON && _souce is not null)
-        {
-            _souce.PlayOneShot(clip);
-        }
-    }
+    /// <summary>Plays <paramref name="clip"/> on the host's player; the audio gate keeps it silent while sound is off.</summary>
+    public void runAdudioAlert(string clip) => _souce?.PlayOneShot(clip);
 
     public void runAudioAlert_Message() => runAdudioAlert(_clipAlert);
 

@@ -22,9 +22,13 @@ public sealed class LoadingCover : Behaviour
 
     private double _shownAt;
 
+    // The percentage on the label, so the text is rebuilt only when it changes.
+    private int _shownPercent = -1;
+
     protected override void OnEnable()
     {
         _shownAt = World.Clock.UnscaledTime;
+        _shownPercent = -1;
         show(0f);
     }
 
@@ -40,9 +44,11 @@ public sealed class LoadingCover : Behaviour
             LoadingBar.FillAmount = fill;
         }
 
-        if (txtLoading is not null)
+        var percent = (int)MathF.Round(fill * 100, MidpointRounding.ToEven);
+        if (txtLoading is not null && percent != _shownPercent)
         {
-            txtLoading.Value = "Loading " + MathF.Round(fill * 100, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + "%";
+            _shownPercent = percent;
+            txtLoading.Value = "Loading " + percent.ToString(CultureInfo.InvariantCulture) + "%";
         }
     }
 }

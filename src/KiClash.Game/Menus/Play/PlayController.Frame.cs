@@ -173,8 +173,10 @@ public sealed partial class PlayController
             return;
         }
 
-        foreach (var t in World.Input.Touches)
+        var input = World.Input;
+        for (var i = 0; i < input.TouchCount; i++)
         {
+            var t = input.GetTouch(i);
             if (t.Phase == TouchPhase.Began && viewport.CanvasRect.Contains(t.Position))
             {
                 pauseMove();

@@ -50,6 +50,10 @@ public abstract class ResultScreen : Behaviour
     private int _totalTo;
     private float _totalStart;
 
+    // The numbers on the screen, so their texts are rebuilt only when they change.
+    private int _shownEarned = -1;
+    private int _shownTotal = -1;
+
     /// <summary>The gold total the screen counts toward.</summary>
     public int totalGold => _totalTo;
 
@@ -146,6 +150,7 @@ public abstract class ResultScreen : Behaviour
         _totalFrom = total - bonus;
         _totalTo = total;
         _totalStart = countSeconds;
+        _shownEarned = _shownTotal = -1;
         if (rowVideoGold is not null)
         {
             rowVideoGold.SetActive(false);
@@ -214,14 +219,18 @@ public abstract class ResultScreen : Behaviour
 
     private void showNumbers()
     {
-        if (txtEarnCoin is not null)
+        var earned = displayed(0, _earned, 0);
+        if (txtEarnCoin is not null && earned != _shownEarned)
         {
-            txtEarnCoin.Value = format(displayed(0, _earned, 0));
+            _shownEarned = earned;
+            txtEarnCoin.Value = format(earned);
         }
 
-        if (txtTotalGold is not null)
+        var total = displayed(_totalFrom, _totalTo, _totalStart);
+        if (txtTotalGold is not null && total != _shownTotal)
         {
-            txtTotalGold.Value = format(displayed(_totalFrom, _totalTo, _totalStart));
+            _shownTotal = total;
+            txtTotalGold.Value = format(total);
         }
     }
 

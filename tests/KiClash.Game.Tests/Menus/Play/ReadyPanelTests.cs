@@ -106,9 +106,13 @@ public sealed class ReadyPanelTests : LadderTest
         Assert.False(Shown(Ui.objReady));
         Assert.True(Shown(Ui.objLoadingFake));
         Assert.False(Shown(Ui.objMainPlay));
+        var label = Ui.objLoadingFake!.GetComponent<LoadingCover>()!.txtLoading!;
+        Assert.Matches(@"^Loading \d%$", label.Value);
 
         StepUntil(() => Shown(Ui.objMainPlay), 0.3, "the battle");
         Assert.InRange(Host.Time - t0, ReadyController.openDelay - 0.05, ReadyController.openDelay + 0.05);
+        var percent = (int)MathF.Round(LoadingCover.progress((float)(Host.Time - t0)) * 100, MidpointRounding.ToEven);
+        Assert.InRange(int.Parse(label.Value["Loading ".Length..^1], System.Globalization.CultureInfo.InvariantCulture), percent - 3, percent + 3);
         Assert.Equal(2, Controller.numLevel);
         Assert.Equal(["GILDO", "GYNNUU"], Controller.listEnemy);
 
