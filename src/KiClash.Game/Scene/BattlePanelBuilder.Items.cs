@@ -13,8 +13,9 @@ public static partial class BattlePanelBuilder
 {
     public const float itemButtonSize = 88;
 
-    public static readonly Vector2 beanAt = new(830, 640);
-    public static readonly Vector2 shieldAt = new(830, 525);
+    // One column left of the skills, the shield over the bean, on the same rows.
+    public static readonly Vector2 beanAt = new(rightColumnX - (3 * buttonPitch), lowerRowY);
+    public static readonly Vector2 shieldAt = new(rightColumnX - (3 * buttonPitch), upperRowY);
 
     private static void buildItems(World world, SceneObject controls, GUIINGAME hud)
     {

@@ -8,16 +8,25 @@ using KiClash.Game.Battle;
 namespace KiClash.Game.Scene;
 
 // The six skill buttons, laid out like the keys that press them: U I O over J K L.
+// The cluster sits low in the corner, under the ground line where the enemies step in and
+// wander, so a fighter's feet stay in sight above the buttons.
 public static partial class BattlePanelBuilder
 {
-    public const float skillButtonSize = 108;
+    public const float skillButtonSize = 88;
 
-    public static readonly Vector2 shotAt = new(950, 640);
-    public static readonly Vector2 palmsAt = new(1070, 640);
-    public static readonly Vector2 ssjAt = new(1190, 640);
-    public static readonly Vector2 kaiokenAt = new(950, 515);
-    public static readonly Vector2 beamAt = new(1070, 515);
-    public static readonly Vector2 dragonAt = new(1190, 515);
+    /// <summary>Centre-to-centre distance of neighbouring buttons: a thumb-wide gap between them.</summary>
+    public const float buttonPitch = 98;
+
+    public const float upperRowY = 572;
+    public const float lowerRowY = upperRowY + buttonPitch;
+    public const float rightColumnX = 1226;
+
+    public static readonly Vector2 shotAt = new(rightColumnX - (2 * buttonPitch), lowerRowY);
+    public static readonly Vector2 palmsAt = new(rightColumnX - buttonPitch, lowerRowY);
+    public static readonly Vector2 ssjAt = new(rightColumnX, lowerRowY);
+    public static readonly Vector2 kaiokenAt = new(rightColumnX - (2 * buttonPitch), upperRowY);
+    public static readonly Vector2 beamAt = new(rightColumnX - buttonPitch, upperRowY);
+    public static readonly Vector2 dragonAt = new(rightColumnX, upperRowY);
 
     private static void buildSkills(World world, SceneObject controls, GUIINGAME hud)
     {
@@ -36,7 +45,7 @@ public static partial class BattlePanelBuilder
         hud.listImg.AddRange([shot, palms, kaiokenIcon, beam, dragonIcon]);
 
         hud.mask_SSJ = mask(world, ssj.Object, "maskSSJ", null).Object;
-        hud.txtSSJ2 = text(world, ssj.Object, "txtSSJ2", "0", new Vector2(0, 30), new Vector2(80, 30), 26, TextAlign.Center, Color.FromHex("#FFE08A"));
+        hud.txtSSJ2 = text(world, ssj.Object, "txtSSJ2", "0", new Vector2(0, 24), new Vector2(72, 28), 24, TextAlign.Center, Color.FromHex("#FFE08A"));
         hud.txtSSJ2.Object.SetAsLastSibling();
         hud.imgMaskKaioKen = mask(world, kaioken.Object, "maskKaioken", "Lv 4");
         hud.imgMaskDragon = mask(world, dragon.Object, "maskDragon", "Lv 6");
@@ -49,7 +58,7 @@ public static partial class BattlePanelBuilder
         m.Color = new Color(1, 1, 1, 0.85f);
         if (unlockText is not null)
         {
-            text(world, m.Object, "Unlock", unlockText, new Vector2(0, 4), new Vector2(90, 30), 24, TextAlign.Center, Color.FromHex("#F2F2F2"));
+            text(world, m.Object, "Unlock", unlockText, new Vector2(0, 2), new Vector2(80, 28), 22, TextAlign.Center, Color.FromHex("#F2F2F2"));
         }
 
         // The key stays readable on a covered button.

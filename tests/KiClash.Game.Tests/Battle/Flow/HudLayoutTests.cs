@@ -1,6 +1,7 @@
 using System.Numerics;
 using KiClash.Engine.Input;
 using KiClash.Engine.UI;
+using KiClash.Game.Battle;
 using KiClash.Game.Scene;
 
 namespace KiClash.Game.Tests.Battle.Flow;
@@ -109,5 +110,28 @@ public sealed class HudLayoutTests : BattleFlowTest
         }
 
         Assert.Equal(BattlePanelBuilder.movePoints.Length, points.ChildCount);
+    }
+
+    [Fact]
+    public void Enemies_stand_above_the_button_cluster_where_they_step_in_and_wherever_they_wander()
+    {
+        // A fighter's pivot is its feet: every place an enemy can stand must leave them, and the
+        // walk between two neighbouring points, clear of the buttons, their badges and key hints.
+        var cluster = Buttons.Where(b => b.HotKey != Key.Escape).ToList();
+        var clusterTop = cluster
+            .Select(b => b.Object.GetComponentsInChildren<UIElement>().Min(e => e.CanvasRect.Y))
+            .Min();
+        var stands = new List<Vector2> { new(GameController.enemyStart.X, GameController.enemyStart.Y) };
+        stands.AddRange(BattlePanelBuilder.movePoints);
+        foreach (var p in stands)
+        {
+            var feet = World.Camera.WorldToScreen(p);
+            Assert.True(feet.Y < clusterTop, $"feet at {feet} (world {p}) reach the buttons starting at y {clusterTop}");
+        }
+
+        foreach (var b in cluster)
+        {
+            Assert.True(b.Object.GetComponent<UIElement>()!.CanvasRect.Width >= 88, $"{b.Object.Name} is too small to hit");
+        }
     }
 }
