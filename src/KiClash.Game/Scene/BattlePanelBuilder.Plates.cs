@@ -25,7 +25,12 @@ public static partial class BattlePanelBuilder
         hud.txtNameHero = text(world, heroPlate.Object, "txtNameHero", string.Empty, new Vector2(40, -36), new Vector2(300, 32), 26, TextAlign.Left);
         hud.img_hp_player = bar(world, heroPlate.Object, "HpHero", "HUD/barHp", new Vector2(40, -2), hpBarSize);
         hud.img_mana_player = bar(world, heroPlate.Object, "ManaHero", "HUD/barMana", new Vector2(25, 24), manaBarSize);
-        hud.txtSSJ = text(world, heroPlate.Object, "txtSSJ", "Lv 0", new Vector2(-172, 64), new Vector2(120, 30), 24, TextAlign.Center, Color.FromHex("#FFE08A"));
+        // The transformation level wears the transformation button's own arrows in gold, so it
+        // never reads as the ladder level shown at the top.
+        var ssjChip = image(world, heroPlate.Object, "SsjChip", "UI/Pill", new Vector2(-172, 64), new Vector2(112, 30));
+        ssjChip.Color = new Color(0.35f, 0.18f, 0.02f, 0.85f);
+        image(world, ssjChip.Object, "IconSsj", "HUD/iconSsj", new Vector2(-38, 0), new Vector2(26, 26));
+        hud.txtSSJ = text(world, ssjChip.Object, "txtSSJ", "Lv 0", new Vector2(12, 0), new Vector2(80, 30), 22, TextAlign.Center, Color.FromHex("#FFE08A"));
 
         var enemyPlate = image(world, canvas, "UI_Enemy", "HUD/plateEnemy", enemyPlateAt, new Vector2(470, 124));
         hud.listObjDisable.Add(enemyPlate.Object);
@@ -40,7 +45,12 @@ public static partial class BattlePanelBuilder
 
     private static void buildTopCentre(World world, SceneObject controls, GUIINGAME hud)
     {
-        hud.txtLevel = text(world, controls, "txtLevel", "Lv 1", new Vector2(640, 24), new Vector2(200, 34), 28);
+        // The ladder level: white on a dark pill with the ladder's node beside it, the way the
+        // level select shows it, apart from the hero's gold transformation chip.
+        var levelPlate = image(world, controls, "LevelPlate", "UI/Pill", new Vector2(640, 24), new Vector2(150, 36));
+        levelPlate.Color = new Color(0.05f, 0.05f, 0.12f, 0.7f);
+        image(world, levelPlate.Object, "IconLadder", "Ladder/NodeNormal", new Vector2(-52, 0), new Vector2(30, 30));
+        hud.txtLevel = text(world, levelPlate.Object, "txtLevel", "Lv 1", new Vector2(14, 0), new Vector2(110, 34), 28);
         var pause = roundButton(world, controls, "btnPause", "HUD/iconPause", new Vector2(640, 82), 72, Key.Escape, "Esc", hud.togglePause, out _);
         hud.listObjDisable.Add(pause.Object);
 
