@@ -162,7 +162,7 @@ public partial class PlayerNPC
         var aim = isPresent(first) ? first : isPresent(second) ? second : null;
         if (targetKamejoko is not null && aim is not null)
         {
-            targetKamejoko.Position = aim.Position;
+            targetKamejoko.Position = beamAimOn(aim);
         }
 
         itemAt(_list_kamejoko_1_1, n)?.SetActive(false);
@@ -179,6 +179,22 @@ public partial class PlayerNPC
         }
 
         CalculatorManaPerSkill(LIST_INFO_SKILL[3].mana);
+    }
+
+    /// <summary>
+    /// Where the beam lands on an enemy: the middle of its body. A fighter's own position is the
+    /// point it stands on, so a beam sent there would slant down into the ground at its feet.
+    /// </summary>
+    private static Vector3 beamAimOn(SceneObject enemy)
+    {
+        var body = enemy.GetComponent<PlayerNPC>()?.bodyCollider;
+        if (body is null)
+        {
+            return enemy.Position;
+        }
+
+        var centre = body.WorldCenter;
+        return new Vector3(centre.X, centre.Y, enemy.Position.Z);
     }
 
     public void attack_dragon()

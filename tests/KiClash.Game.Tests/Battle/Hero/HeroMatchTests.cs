@@ -71,6 +71,30 @@ public sealed class HeroMatchTests : HeroTest, IDisposable
     }
 
     [Fact]
+    public void The_beam_aims_at_the_middle_of_the_enemy_body_and_stays_where_it_was_fired()
+    {
+        var (hero, enemy) = open(DEFINE.SONGOKU);
+        enemy.StopAllSequences();
+        hero.mana = hero.mana_Start;
+        GUIINGAME.ins!.hanlder_Skill_Kamejoko();
+        _host.StepSeconds(1.35);
+
+        var beam = hero._skill_kamejoko_2!;
+        Assert.True(beam.Object.ActiveSelf);
+        var body = enemy.bodyCollider!.WorldCenter;
+        var marker = world.Find("_target_kamejoko")!.Position;
+        Assert.Equal(body, new Vector2(marker.X, marker.Y));
+        Assert.True(marker.Y > enemy.Object.Position.Y + 0.5f, "the beam still aims at the feet");
+        Assert.Equal(marker, beam.magicBeam!.destination);
+
+        // Fired beams leave the hands: the hero stepping away does not drag the beam along.
+        var origin = beam.Object.Position;
+        hero.Object.Position += new Vector3(0, 2, 0);
+        _host.Step();
+        Assert.Equal(origin, beam.Object.Position);
+    }
+
+    [Fact]
     public void Vegeta_volley_blasts_home_on_the_enemy_and_each_entry_hurts()
     {
         var (hero, enemy) = open(DEFINE.VEGETA);
