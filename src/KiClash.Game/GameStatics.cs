@@ -17,6 +17,7 @@ public static class GameStatics
         GameSave.resetVideo();
         GameRandom.reseed(seed);
         GameController.isStartGame = false;
+        UIController.firstGameGiftPending = false;
 
         // Scene singletons: a new scene sets them again as its objects wake.
         Top.ins = null;

@@ -88,6 +88,9 @@ public sealed class PictureBook
         return _cache.GetOrAdd(path, p => new Lazy<Picture>(() => PaintOrPlaceholder(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
     }
 
+    /// <summary>True when <paramref name="path"/> has been painted (or found missing) already: a get returns at once.</summary>
+    public bool IsPainted(string path) => _cache.TryGetValue(path, out var entry) && entry.IsValueCreated;
+
     /// <summary>True when a picture other than the placeholder exists for <paramref name="path"/>.</summary>
     public bool Has(string path) => !MissingPicture.Is(Get(path));
 

@@ -42,7 +42,12 @@ internal static class CommandLineParser
         new("--hero", "HERO", "SONGOKU or VEGETA for --level (default: the stored hero)", static (o, v) => o with { Hero = OptionValues.Hero(v) }),
         new("--ssj", "S", "transformation levels unlocked for --level's hero, 0 to 20 (simulate: default 1)", static (o, v) => o with { Ssj = OptionValues.Int(v, 0, 20) }),
         new("--all", null, "simulate: every level of both ladders; writes a table and a chart", static (o, _) => o with { All = true }),
-        new("--out", "DIR", "simulate --all: folder for the table and chart (default docs)", static (o, v) => o with { OutDir = OptionValues.Path(v) }),
+        new("--out", "DIR", "simulate --all: folder for the table and chart (default docs); a script's shot pictures",
+            static (o, v) => o with { OutDir = OptionValues.Path(v) }),
+        new("--input-script", "FILE", "play the timed input in FILE into the window (steps: " + Input.InputScript.StepNames + ")",
+            static (o, v) => o with { InputScript = Input.InputScript.Load(OptionValues.Path(v)) }),
+        new("--input", "STEPS", "like --input-script with the steps on the command line, separated by ';'",
+            static (o, v) => o with { InputScript = Input.InputScript.Inline(v) }),
         new("--fps", "N", "frame-rate cap, 0 for none (default 60)", static (o, v) => o with { TargetFps = OptionValues.Int(v, 0, 1000) }),
     ];
 
@@ -156,6 +161,11 @@ internal static class CommandLineParser
         if (options.Command == LaunchOptions.SimulateCommand && !options.All && options.Level is null)
         {
             return ParseResult.Fail("simulate needs --level N or --all");
+        }
+
+        if (options.InputScript is { TakesShots: true } && options.OutDir is null)
+        {
+            return ParseResult.Fail("the input script takes shots: give --out DIR for the pictures");
         }
 
         if (options.FrameStatsFile is null && environment("KICLASH_FRAME_STATS") is { Length: > 0 } statsFile)

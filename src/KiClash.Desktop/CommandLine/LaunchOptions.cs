@@ -59,6 +59,9 @@ internal sealed record LaunchOptions
     /// <summary>Simulate every level of both ladders.</summary>
     public bool All { get; init; }
 
-    /// <summary>Where the simulator writes its table and chart.</summary>
+    /// <summary>Timed input played into the window (--input-script or --input).</summary>
+    public Input.InputScript? InputScript { get; init; }
+
+    /// <summary>Where the simulator writes its table and chart, and a script its pictures.</summary>
     public string? OutDir { get; init; }
 }

@@ -12,6 +12,9 @@ internal sealed class FrameStats
 {
     public const int WarmupFrames = 10;
 
+    /// <summary>A frame longer than this missed a 60 Hz refresh (the 16.7 ms budget and a little timer slack).</summary>
+    public const double SlowFrameMs = 17.7;
+
     private readonly List<double> _frameMs = [];
     private readonly List<double> _updateMs = [];
 
@@ -26,6 +29,9 @@ internal sealed class FrameStats
     public (double Median, double P99, double Max) Frame => Summarise(_frameMs);
 
     public (double Median, double P99, double Max) Update => Summarise(_updateMs);
+
+    /// <summary>Frames after the warm-up that took longer than <see cref="SlowFrameMs"/>.</summary>
+    public int SlowFrames => _frameMs.Skip(Skipped).Count(static ms => ms > SlowFrameMs);
 
     /// <summary>Nearest-rank percentile of already sorted values (p from 0 to 1).</summary>
     public static double Percentile(IReadOnlyList<double> sorted, double p)
@@ -60,7 +66,8 @@ internal sealed class FrameStats
         sb.Append('{');
         sb.Append(CultureInfo.InvariantCulture, $"\"frames\":{Count},\"warmupFrames\":{Skipped},\"targetFps\":{targetFps},");
         sb.Append(CultureInfo.InvariantCulture, $"\"frameMs\":{{\"median\":{Num(fm)},\"p99\":{Num(fp)},\"max\":{Num(fx)}}},");
-        sb.Append(CultureInfo.InvariantCulture, $"\"updateMs\":{{\"median\":{Num(um)},\"p99\":{Num(up)},\"max\":{Num(ux)}}}");
+        sb.Append(CultureInfo.InvariantCulture, $"\"updateMs\":{{\"median\":{Num(um)},\"p99\":{Num(up)},\"max\":{Num(ux)}}},");
+        sb.Append(CultureInfo.InvariantCulture, $"\"slowFrames\":{SlowFrames}");
         sb.Append('}');
         return sb.ToString();
     }

@@ -19,11 +19,13 @@ namespace KiClash.Desktop.Hosting;
 internal sealed class GameLoop(GameWindow window, World world, FrameRenderer renderer, AudioSession audio, LaunchOptions options, FrameStats? stats)
 {
     private readonly InputPump _input = new();
+    private readonly ScriptPlayer? _script = options.InputScript is { } script ? new ScriptPlayer(script) : null;
 
     public int Run()
     {
-        // A run of a set length steps exactly 1/60 s so its screenshots are the same on any machine.
-        var fixedStep = options.Frames is not null;
+        // A run of a set length, or a scripted one, steps exactly 1/60 s: its screenshots are the
+        // same on any machine and a script's times are game time however slow the drawing is.
+        var fixedStep = options.Frames is not null || _script is not null;
         var clock = Stopwatch.StartNew();
         var lastEnd = 0.0;
         var focused = window.IsFocused;
@@ -44,7 +46,8 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
             }
 
             focused = nowFocused;
-            _input.Poll(world.Input, window.Letterbox);
+            _script?.BeginFrame(name => world.Find(name) is not null);
+            _input.Poll(world.Input, window.Letterbox, _script);
             world.Step(fixedStep ? FrameDelta.Nominal : FrameDelta.Clamp(Raylib.GetFrameTime()));
             audio.Update();
             var updated = clock.Elapsed.TotalMilliseconds;
@@ -58,6 +61,11 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
             Raylib.EndDrawing();
             frames++;
 
+            if (_script is not null && ScriptAfterFrame(_script) is { } scriptEnd)
+            {
+                return scriptEnd;
+            }
+
             var end = clock.Elapsed.TotalMilliseconds;
             stats?.Record(end - lastEnd, updated - lastEnd);
             lastEnd = end;
@@ -68,6 +76,29 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
         }
 
         return ExitCodes.Ok;
+    }
+
+    /// <summary>Saves the script's pictures of this frame; an exit code when the script ends the run.</summary>
+    private int? ScriptAfterFrame(ScriptPlayer script)
+    {
+        var ok = true;
+        foreach (var name in script.ShotsThisFrame)
+        {
+            ok &= Save(window.CaptureScene(), Path.Combine(options.OutDir ?? ".", name + ".png"));
+        }
+
+        if (!ok)
+        {
+            return ExitCodes.Failure;
+        }
+
+        if (script.Failure is { } why)
+        {
+            Log.Error($"input script: {why}");
+            return ExitCodes.Failure;
+        }
+
+        return script.QuitRequested ? ExitCodes.Ok : null;
     }
 
     private int Finish(Image? windowShot)

@@ -18,11 +18,23 @@ internal sealed class InputPump
     private readonly HashSet<KeyboardKey> _swallowed = [];
     private readonly StringBuilder _typed = new();
 
-    public void Poll(InputState input, Letterbox letterbox)
+    /// <summary>A script's keys join the real ones; during its taps its mouse stands in for the real one.</summary>
+    public void Poll(InputState input, Letterbox letterbox, ScriptPlayer? script = null)
     {
         ReadTyping(input);
         ReadKeys();
+        if (script is not null)
+        {
+            _heldNow.UnionWith(script.Held);
+        }
+
         _keys.Update(_heldNow, input.KeyDown, input.KeyUp);
+
+        if (script is { OwnsMouse: true })
+        {
+            _mouse.Update(script.MouseDown, script.MousePoint, onPicture: true, input);
+            return;
+        }
 
         var window = Raylib.GetMousePosition();
         _mouse.Update(Raylib.IsMouseButtonDown(MouseButton.Left), letterbox.ToDesign(window), letterbox.Contains(window), input);

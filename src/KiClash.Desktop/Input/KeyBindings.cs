@@ -8,7 +8,11 @@ internal static class KeyBindings
 {
     public static readonly IReadOnlyList<(KeyboardKey From, Key To)> Keyboard = BuildKeyboard();
 
-    /// <summary>D-pad to arrows, A confirms, B and Start go back, X/Y/shoulders/triggers are the six skill keys.</summary>
+    /// <summary>
+    /// D-pad to arrows, A confirms, B and Start go back; in battle X, Y, the shoulders and the
+    /// triggers are the six attack buttons and the stick clicks the two items, by the letters the
+    /// battle buttons carry (J shot, K palms, U Kaioken, I beam, O dragon, L transform, N bean, M shield).
+    /// </summary>
     public static readonly IReadOnlyList<(GamepadButton From, Key To)> Gamepad =
     [
         (GamepadButton.LeftFaceUp, Key.Up),
@@ -18,12 +22,14 @@ internal static class KeyBindings
         (GamepadButton.RightFaceDown, Key.Enter),
         (GamepadButton.RightFaceRight, Key.Escape),
         (GamepadButton.MiddleRight, Key.Escape),
-        (GamepadButton.RightFaceLeft, Key.Digit1),
-        (GamepadButton.RightFaceUp, Key.Digit2),
-        (GamepadButton.LeftTrigger1, Key.Digit3),
-        (GamepadButton.RightTrigger1, Key.Digit4),
-        (GamepadButton.LeftTrigger2, Key.Digit5),
-        (GamepadButton.RightTrigger2, Key.Digit6),
+        (GamepadButton.RightFaceLeft, Key.J),
+        (GamepadButton.RightFaceUp, Key.K),
+        (GamepadButton.LeftTrigger1, Key.U),
+        (GamepadButton.RightTrigger1, Key.I),
+        (GamepadButton.LeftTrigger2, Key.O),
+        (GamepadButton.RightTrigger2, Key.L),
+        (GamepadButton.LeftThumb, Key.N),
+        (GamepadButton.RightThumb, Key.M),
     ];
 
     private static (KeyboardKey, Key)[] BuildKeyboard()

@@ -13,5 +13,7 @@ internal sealed class PainterPictureSource(PictureBook book) : IPictureSource
 
     public bool Has(string path) => book.Has(path);
 
+    public bool IsReady(string path) => book.IsPainted(path);
+
     public IReadOnlyList<string> FolderNames(string folderPath) => book.Folder(folderPath).Keys.Order(StringComparer.Ordinal).ToList();
 }

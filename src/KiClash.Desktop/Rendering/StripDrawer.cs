@@ -57,7 +57,7 @@ internal sealed class StripDrawer(TextureCache textures)
         }
 
         MeasureAlong(n);
-        Emit(n, textures.White);
+        Emit(n, textures.SoftBand);
     }
 
     private void MeasureAlong(int n)

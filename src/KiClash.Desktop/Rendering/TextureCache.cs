@@ -11,6 +11,8 @@ namespace KiClash.Desktop.Rendering;
 internal sealed class TextureCache : IDisposable
 {
     private const int DotSize = 64;
+    private const int BandWidth = 4;
+    private const int BandHeight = 64;
 
     private readonly IPictureSource _source;
     private readonly Dictionary<string, CachedTexture> _textures = new(StringComparer.Ordinal);
@@ -21,13 +23,20 @@ internal sealed class TextureCache : IDisposable
         var whiteId = Rlgl.GetTextureIdDefault();
         White = new CachedTexture(new Texture2D { Id = whiteId, Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, 1, 1, 0.5f, 0.5f, 1f);
         SoftDot = Upload(new PicturePixels(DotSize, DotSize, BakeSoftDot()));
+        SoftBand = Upload(new PicturePixels(BandWidth, BandHeight, BakeSoftBand()));
     }
 
     public CachedTexture White { get; }
 
     public CachedTexture SoftDot { get; }
 
+    /// <summary>White across a strip's width, fading to clear at both edges: trails glow instead of ending in a hard edge.</summary>
+    public CachedTexture SoftBand { get; }
+
     public int Count => _textures.Count;
+
+    /// <summary>True when the path's texture exists or its picture is painted, so <see cref="Get"/> will not wait for a painter.</summary>
+    public bool CanGetAtOnce(string path) => _textures.ContainsKey(path) || _source.IsReady(path);
 
     /// <summary>The texture for a path; the white texture for a null or empty path.</summary>
     public CachedTexture Get(string? path)
@@ -55,6 +64,7 @@ internal sealed class TextureCache : IDisposable
 
         _textures.Clear();
         Raylib.UnloadTexture(SoftDot.Texture);
+        Raylib.UnloadTexture(SoftBand.Texture);
     }
 
     private static unsafe CachedTexture Upload(PicturePixels picture)
@@ -81,6 +91,26 @@ internal sealed class TextureCache : IDisposable
         {
             Content = PixelBox.OfContent(picture.Rgba, picture.Width, picture.Height),
         };
+    }
+
+    private static byte[] BakeSoftBand()
+    {
+        var pixels = new byte[BandWidth * BandHeight * 4];
+        for (var y = 0; y < BandHeight; y++)
+        {
+            // Full strength over the middle third, then a smooth fall to nothing at the edge.
+            var d = MathF.Abs(((y + 0.5f) / BandHeight * 2f) - 1f);
+            var t = Math.Clamp((d - 0.3f) / 0.7f, 0f, 1f);
+            var a = 1f - (t * t * (3f - (2f * t)));
+            for (var x = 0; x < BandWidth; x++)
+            {
+                var i = ((y * BandWidth) + x) * 4;
+                pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+                pixels[i + 3] = (byte)MathF.Round(a * 255f);
+            }
+        }
+
+        return pixels;
     }
 
     private static byte[] BakeSoftDot()

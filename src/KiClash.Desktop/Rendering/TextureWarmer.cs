@@ -38,10 +38,20 @@ internal sealed class TextureWarmer(TextureCache textures)
             return;
         }
 
+        // Pictures still being painted by the start-up workers wait for a later frame, so the
+        // frame never stalls on a painter; each path is tried once per frame at most.
         _watch.Restart();
-        while (_waiting.Count > 0 && _watch.Elapsed.TotalMilliseconds < BudgetMs)
+        for (var tries = _waiting.Count; tries > 0 && _watch.Elapsed.TotalMilliseconds < BudgetMs; tries--)
         {
-            textures.Get(_waiting.Dequeue());
+            var path = _waiting.Dequeue();
+            if (textures.CanGetAtOnce(path))
+            {
+                textures.Get(path);
+            }
+            else
+            {
+                _waiting.Enqueue(path);
+            }
         }
     }
 

@@ -8,7 +8,10 @@ namespace KiClash.Engine.Timing;
 /// </summary>
 public sealed class Sequence
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    // The running routine; the routines it is nested in wait below it (most sequences never
+    // nest, so the stack is made only when one does).
+    private IEnumerator? _top;
+    private Stack<IEnumerator>? _outer;
     private double _resumeAt;
     private bool _resumeScaled;
     private bool _waitingFixed;
@@ -19,7 +22,7 @@ public sealed class Sequence
     internal Sequence(object? owner, IEnumerator routine)
     {
         Owner = owner;
-        _stack.Push(routine);
+        _top = routine;
     }
 
     public object? Owner { get; }
@@ -92,16 +95,15 @@ public sealed class Sequence
     {
         while (IsRunning)
         {
-            if (_stack.Count == 0)
+            if (_top is not { } top)
             {
                 IsRunning = false;
                 return;
             }
 
-            var top = _stack.Peek();
             if (!top.MoveNext())
             {
-                _stack.Pop();
+                _top = _outer is { Count: > 0 } ? _outer.Pop() : null;
                 continue;
             }
 
@@ -143,7 +145,8 @@ public sealed class Sequence
                     _waitingOn = other;
                     return;
                 case IEnumerator nested:
-                    _stack.Push(nested);
+                    (_outer ??= new Stack<IEnumerator>()).Push(top);
+                    _top = nested;
                     continue;
                 default:
                     _resumeAt = 0;

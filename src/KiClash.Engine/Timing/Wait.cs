@@ -10,7 +10,7 @@ public abstract class Wait
     public static Wait Realtime(float seconds) => new WaitSeconds(seconds, scaled: false);
 
     /// <summary>Resumes after the next physics step.</summary>
-    public static Wait FixedStep() => new WaitFixed();
+    public static Wait FixedStep() => WaitFixed.Instance;
 
     /// <summary>Resumes on the first frame the condition holds (checked every frame).</summary>
     public static Wait Until(Func<bool> condition) => new WaitUntil(condition);
@@ -24,7 +24,10 @@ public abstract class Wait
         public bool Scaled { get; } = scaled;
     }
 
-    internal sealed class WaitFixed : Wait;
+    internal sealed class WaitFixed : Wait
+    {
+        public static readonly WaitFixed Instance = new();
+    }
 
     internal sealed class WaitUntil(Func<bool> condition) : Wait
     {

@@ -25,7 +25,18 @@ public sealed class UISystem
     public List<UIElement> DrawOrder()
     {
         var list = new List<UIElement>();
-        var canvases = new List<(Canvas C, int Index)>();
+        FillDrawOrder(list);
+        return list;
+    }
+
+    private readonly List<(Canvas C, int Index)> _activeCanvases = [];
+    private readonly List<UIElement> _hitOrder = [];
+
+    private void FillDrawOrder(List<UIElement> list)
+    {
+        list.Clear();
+        var canvases = _activeCanvases;
+        canvases.Clear();
         var i = 0;
         _canvases.RemoveAll(static c => c.IsDestroyed);
         foreach (var c in _canvases)
@@ -42,11 +53,19 @@ public sealed class UISystem
             Collect(c.Object, list);
         }
 
-        return list;
+        canvases.Clear();
     }
 
     /// <summary>The element a pointer at <paramref name="point"/> would hit, or null.</summary>
-    public UIElement? HitTest(Vector2 point) => HitTest(DrawOrder(), point);
+    public UIElement? HitTest(Vector2 point)
+    {
+        // A touch looks the canvas up twice (down and up); one reused list keeps that from
+        // allocating the whole drawing order each time.
+        FillDrawOrder(_hitOrder);
+        var hit = HitTest(_hitOrder, point);
+        _hitOrder.Clear();
+        return hit;
+    }
 
     internal static UIElement? HitTest(List<UIElement> order, Vector2 point)
     {
@@ -288,17 +307,21 @@ public sealed class UISystem
             return;
         }
 
-        foreach (var c in o.Components)
+        // Index loops: walking the lists through their read-only interfaces would allocate an
+        // enumerator for every object of the canvas.
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is UIElement e && e.IsVisible)
+            if (components[i] is UIElement e && e.IsVisible)
             {
                 list.Add(e);
             }
         }
 
-        foreach (var child in o.Children)
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Collect(child, list);
+            Collect(children[i], list);
         }
     }
 

@@ -19,6 +19,11 @@ public sealed partial class UIController
         if (!GameSave.hasKey(DEFINE.ISFIRST))
         {
             GameSave.firstRunInit();
+            firstGameGiftPending = true;
+        }
+
+        if (firstGameGiftPending)
+        {
             StartSequence(firstGameGift());
         }
 
@@ -27,18 +32,30 @@ public sealed partial class UIController
         GameSave.isSelectLevelOk = false;
     }
 
-    // A match opened straight from the command line keeps the gift for the way back home,
-    // rather than showing it over the fight.
+    /// <summary>
+    /// The first-game gift is owed but not yet shown. It outlives the scene: a match opened
+    /// straight from the command line leaves its result screen by building the menu afresh.
+    /// </summary>
+    public static bool firstGameGiftPending;
+
+    // The gift waits for the home buttons: never over a fight, a result screen or the ladder.
     private System.Collections.IEnumerator firstGameGift()
     {
         yield return Engine.Timing.Wait.Seconds(GameSave.firstGameGiftDelay);
-        while (objMainPlay is { ActiveSelf: true })
+        while (!onHomeButtons())
         {
             yield return Engine.Timing.Wait.Seconds(0);
         }
 
+        firstGameGiftPending = false;
         HomeCalls.showDialogFirstGame();
     }
+
+    private bool onHomeButtons() =>
+        objChild is { ActiveInHierarchy: true }
+        && objMainPlay is not { ActiveSelf: true }
+        && objVictory is not { ActiveSelf: true }
+        && objLose is not { ActiveSelf: true };
 
     /// <summary>Folds the settings drop-down shut at once.</summary>
     public void closeDropDown()

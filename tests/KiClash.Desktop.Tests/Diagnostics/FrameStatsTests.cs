@@ -44,6 +44,7 @@ public class FrameStatsTests
         Assert.Equal(50.5, root.GetProperty("frameMs").GetProperty("median").GetDouble());
         Assert.Equal(99, root.GetProperty("frameMs").GetProperty("p99").GetDouble());
         Assert.Equal(9.9, root.GetProperty("updateMs").GetProperty("p99").GetDouble(), 6);
+        Assert.Equal(83, root.GetProperty("slowFrames").GetInt32()); // 18 ms to 100 ms; the warm-up is not counted
     }
 
     [Fact]

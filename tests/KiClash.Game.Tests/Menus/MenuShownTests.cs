@@ -46,6 +46,38 @@ public sealed class MenuShownTests : MenuSceneTest
     }
 
     [Fact]
+    public void The_gift_waits_out_the_result_screen_and_the_new_menu_it_leaves_by_and_comes_once()
+    {
+        Load();
+        Assert.True(GameBoot.OpenMatch(1, false, DEFINE.SONGOKU));
+        Host.StepSeconds(1);
+        Ui.openWin();
+        Host.StepSeconds(2);
+        Assert.Empty(Heard);
+
+        // Continue builds the menu afresh; the gift still owed comes up over the home buttons.
+        Ui.leaveResult();
+        Host.StepSeconds(0.5);
+        Assert.Equal(["showDialogFirstGame"], Heard);
+        Assert.True(Shown(Game.Menus.Dialogs.DialogController.ins!.dialogGiftFirstGame));
+        Load();
+        Host.StepSeconds(1);
+        Assert.Equal(["showDialogFirstGame"], Heard);
+    }
+
+    [Fact]
+    public void The_gift_does_not_come_over_the_ladder_opened_before_it()
+    {
+        Load();
+        Ui.playNormal();
+        Host.StepSeconds(1);
+        Assert.Empty(Heard);
+        Ui.btnBackHome(Ui.objPlay);
+        Host.StepSeconds(0.1);
+        Assert.Equal(["showDialogFirstGame"], Heard);
+    }
+
+    [Fact]
     public void Each_showing_starts_the_run_values_over()
     {
         GameSave.resultGame = "LOSE";

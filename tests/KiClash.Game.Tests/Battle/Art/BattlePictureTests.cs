@@ -32,6 +32,7 @@ public sealed class BattlePictureTests(ITestOutputHelper output) : GameTest
     [InlineData(12, false, "SONGOKU", 12)]
     [InlineData(10, true, "VEGETA", 20)]
     [InlineData(36, true, "SONGOKU", 20)]
+    [InlineData(29, false, "VEGETA", 14)]
     public void Every_picture_of_a_match_is_painted(int level, bool advance, string hero, int ssj)
     {
         var problems = new List<string>();
@@ -87,7 +88,7 @@ public sealed class BattlePictureTests(ITestOutputHelper output) : GameTest
         }
     }
 
-    private static bool Painted(string path) => Known.Contains(path) || !MissingPicture.Is(Book.Get(path));
+    private static bool Painted(string path) => path.Length > 0 && (Known.Contains(path) || !MissingPicture.Is(Book.Get(path)));
 
     private static void Collect(World world, Dictionary<string, string> asked)
     {
@@ -144,7 +145,8 @@ public sealed class BattlePictureTests(ITestOutputHelper output) : GameTest
 
     private static void Add(Dictionary<string, string> asked, string? path, string owner)
     {
-        if (!string.IsNullOrEmpty(path))
+        // An empty path is no picture at all: a renderer holding one draws a flat rectangle.
+        if (path is not null)
         {
             asked.TryAdd(path, owner);
         }
