@@ -67,11 +67,7 @@ public static partial class DialogPanelBuilder
     private static Frame window(World world, SceneObject parent, string name, Vector2 size, string heading, string ribbonSprite, out Text title)
     {
         var root = world.CreateObject(name, parent);
-        root.LocalPosition = new Vector3(640, 360, 0);
-        var dim = root.AddComponent<Image>();
-        dim.Sprite = "UI/Dim";
-        dim.Size = new Vector2(1280, 720);
-        dim.Color = new Color(0.01f, 0.0f, 0.04f, DimAlpha);
+        screenDim(root, new Color(0.01f, 0.0f, 0.04f, DimAlpha));
         var group = root.AddComponent<CanvasGroup>();
 
         var box = image(world, root, "Box", "UI/Panel", Vector2.Zero, size, raycast: true).Object;

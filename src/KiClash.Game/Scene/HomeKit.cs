@@ -55,11 +55,7 @@ internal static class HomeKit
     public static SceneObject Screen(World world, SceneObject canvas, string name, string title, UIController ui, out SceneObject content, Action? onBack = null)
     {
         var root = world.CreateInactive(name, canvas);
-        var dim = root.AddComponent<Image>();
-        dim.Sprite = "UI/Dim";
-        dim.Size = new Vector2(1280, 720);
-        dim.Color = new Color(0.02f, 0.01f, 0.08f, 0.62f);
-        root.LocalPosition = new Vector3(640, 360, 0);
+        screenDim(root, new Color(0.02f, 0.01f, 0.08f, 0.62f));
 
         var frame = image(world, root, "Frame", "Menu/Frame", new Vector2(0, 40), new Vector2(1000, 600));
         content = frame.Object;

@@ -36,4 +36,18 @@ internal static class UiKit
         t.Color = color ?? Color.White;
         return t;
     }
+
+    /// <summary>
+    /// Makes <paramref name="root"/> a full-screen layer: centred on the screen, with a dim of
+    /// <paramref name="tint"/> over everything below that takes every pointer.
+    /// </summary>
+    public static Image screenDim(SceneObject root, Color tint)
+    {
+        root.LocalPosition = new Vector3(640, 360, 0);
+        var dim = root.AddComponent<Image>();
+        dim.Sprite = "UI/Dim";
+        dim.Size = new Vector2(1280, 720);
+        dim.Color = tint;
+        return dim;
+    }
 }
