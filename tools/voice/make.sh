@@ -13,7 +13,7 @@ for tool in espeak-ng sox; do
 done
 
 # A Klatt-model male voice, pitched low and spoken slower than espeak's 175 words a minute.
-# Picked by ear and by a speech recogniser's hit rate on these nine phrases (see README.md).
+# Picked by ear and by a speech recogniser's hit rate on these nine phrases.
 voice="en-us+klatt3"
 pitch=15
 speed=135

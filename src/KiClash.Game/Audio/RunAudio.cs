@@ -1,7 +1,5 @@
-using System.Collections;
 using KiClash.Engine.Audio;
 using KiClash.Engine.Scene;
-using KiClash.Engine.Timing;
 
 namespace KiClash.Game.Audio;
 
@@ -23,13 +21,7 @@ public sealed class RunAudio : Behaviour
     {
         for (var i = 0; i < listClip.Count && i < listTime.Count; i++)
         {
-            StartSequence(playLater(listClip[i], listTime[i]));
+            StartSequence(TimedClip.after(_source, listClip[i], listTime[i]));
         }
-    }
-
-    private IEnumerator playLater(string clip, float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        _source?.PlayOneShot(clip);
     }
 }

@@ -67,11 +67,7 @@ public static partial class DialogPanelBuilder
     private static Frame window(World world, SceneObject parent, string name, Vector2 size, string heading, string ribbonSprite, out Text title)
     {
         var root = world.CreateObject(name, parent);
-        root.LocalPosition = new Vector3(640, 360, 0);
-        var dim = root.AddComponent<Image>();
-        dim.Sprite = "UI/Dim";
-        dim.Size = new Vector2(1280, 720);
-        dim.Color = new Color(0.01f, 0.0f, 0.04f, DimAlpha);
+        screenDim(root, new Color(0.01f, 0.0f, 0.04f, DimAlpha));
         var group = root.AddComponent<CanvasGroup>();
 
         var box = image(world, root, "Box", "UI/Panel", Vector2.Zero, size, raycast: true).Object;
@@ -89,18 +85,11 @@ public static partial class DialogPanelBuilder
     /// <summary>A big plate button with its label and the key that presses it.</summary>
     private static Button button(World world, SceneObject parent, string name, string label, string plate, Vector2 at, Key key, params Action[] onClick)
     {
-        var face = image(world, parent, name, plate, at, new Vector2(250, 82), raycast: true);
-        var b = face.Object.AddComponent<Button>();
-        b.HotKey = key;
-        foreach (var a in onClick)
-        {
-            b.OnClick.AddListener(a);
-        }
-
-        text(world, face.Object, "Label", label, new Vector2(0, -8), new Vector2(230, 46), 34);
+        var b = plateButton(world, parent, name, plate, at, new Vector2(250, 82), key, onClick);
+        text(world, b.Object, "Label", label, new Vector2(0, -8), new Vector2(230, 46), 34);
         if (key != Key.None)
         {
-            var hint = text(world, face.Object, "Key", key == Key.Escape ? "Esc" : key.ToString(), new Vector2(0, 22), new Vector2(200, 22), 17, color: Color.FromHex("#FFF4D0"));
+            var hint = text(world, b.Object, "Key", key == Key.Escape ? "Esc" : key.ToString(), new Vector2(0, 22), new Vector2(200, 22), 17, color: Color.FromHex("#FFF4D0"));
             hint.Outline = true;
         }
 
@@ -110,15 +99,7 @@ public static partial class DialogPanelBuilder
     /// <summary>The round close mark at the window's corner, pressed by Esc.</summary>
     private static Button closeCorner(World world, SceneObject box, Vector2 size, params Action[] onClick)
     {
-        var mark = image(world, box, "btnClose", "Dialogs/Close", new Vector2((size.X / 2) - 40, (-size.Y / 2) + 40), new Vector2(62, 62), raycast: true);
-        var b = mark.Object.AddComponent<Button>();
-        b.HotKey = Key.Escape;
-        foreach (var a in onClick)
-        {
-            b.OnClick.AddListener(a);
-        }
-
-        return b;
+        return plateButton(world, box, "btnClose", "Dialogs/Close", new Vector2((size.X / 2) - 40, (-size.Y / 2) + 40), new Vector2(62, 62), Key.Escape, onClick);
     }
 
     /// <summary>A heap of gold with slowly turning rays behind it.</summary>

@@ -126,12 +126,12 @@ public static partial class EnemyTemplateBuilder
     }
 
     /// <summary>One projectile object of enemy <paramref name="enemyName"/>'s look, at home under <paramref name="home"/> (tests and tools).</summary>
-    internal static SceneObject buildShot(World world, string enemyName, EnemyTemplateShot spec, int skillNumber, SceneObject home) =>
-        new Parts(world, new EnemyTemplateData { name = enemyName }).shot(spec, skillNumber, home, spec.name ?? "shot", spec.angles?[0], spec.delays?[0]);
+    internal static SceneObject buildShot(World world, string enemyName, EnemyTemplateShot shotData, int skillNumber, SceneObject home) =>
+        new Parts(world, new EnemyTemplateData { name = enemyName }).shot(shotData, skillNumber, home, shotData.name ?? "shot", shotData.angles?[0], shotData.delays?[0]);
 
     /// <summary>The beam of enemy <paramref name="enemyName"/>'s look, at home under <paramref name="home"/> (tests and tools).</summary>
-    internal static SceneObject buildBeam(World world, string enemyName, EnemyTemplateBeam spec, SceneObject home) =>
-        new Parts(world, new EnemyTemplateData { name = enemyName }).beam(home, spec);
+    internal static SceneObject buildBeam(World world, string enemyName, EnemyTemplateBeam beamData, SceneObject home) =>
+        new Parts(world, new EnemyTemplateData { name = enemyName }).beam(home, beamData);
 
     // Until the catalogue row is read, 0.75 s after the enemy appears, it holds these.
     public const int TEMPLATE_HP = 10000;

@@ -21,20 +21,20 @@ public static partial class EnemyTemplateBuilder
                 return list;
             }
 
-            foreach (var spec in skill.shots)
+            foreach (var shotData in skill.shots)
             {
-                var copies = spec.angles?.Length ?? spec.delays?.Length ?? spec.count;
+                var copies = shotData.angles?.Length ?? shotData.delays?.Length ?? shotData.count;
                 for (var c = 0; c < copies; c++)
                 {
-                    var name = spec.name ?? $"skill{n}_{list.Count}";
+                    var name = shotData.name ?? $"skill{n}_{list.Count}";
                     var home = point;
-                    if (spec.position is not null)
+                    if (shotData.position is not null)
                     {
                         home = world.CreateObject($"home_{name}", point);
-                        home.LocalPosition = new Vector3(vec(spec.position), 0f);
+                        home.LocalPosition = new Vector3(vec(shotData.position), 0f);
                     }
 
-                    list.Add(shot(spec, n, home, name, spec.angles?[c], spec.delays?[c]));
+                    list.Add(shot(shotData, n, home, name, shotData.angles?[c], shotData.delays?[c]));
                 }
             }
 

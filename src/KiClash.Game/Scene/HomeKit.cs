@@ -17,34 +17,27 @@ internal static class HomeKit
     /// <summary>A wide plate with an icon at its left and a label: the home screen's main actions.</summary>
     public static Button Big(World world, SceneObject parent, string name, string label, string icon, Vector2 position, Vector2 size, string plate, Action onClick, float fontSize = 38)
     {
-        var plateImage = image(world, parent, name, plate, position, size, raycast: true);
-        var button = plateImage.Object.AddComponent<Button>();
-        button.OnClick.AddListener(onClick);
+        var button = plateButton(world, parent, name, plate, position, size, Key.None, onClick);
         var iconSize = size.Y * 0.72f;
-        image(world, plateImage.Object, "Icon", "Menu/Icon/" + icon, new Vector2((-size.X / 2) + (iconSize / 2) + 22, -4), new Vector2(iconSize, iconSize));
-        text(world, plateImage.Object, "Label", label, new Vector2(iconSize / 2, -5), new Vector2(size.X - iconSize - 40, size.Y - 24), fontSize);
+        image(world, button.Object, "Icon", "Menu/Icon/" + icon, new Vector2((-size.X / 2) + (iconSize / 2) + 22, -4), new Vector2(iconSize, iconSize));
+        text(world, button.Object, "Label", label, new Vector2(iconSize / 2, -5), new Vector2(size.X - iconSize - 40, size.Y - 24), fontSize);
         return button;
     }
 
     /// <summary>A square tile: the icon above its label.</summary>
     public static Button Tile(World world, SceneObject parent, string name, string label, string icon, Vector2 position, Action onClick, float side = 128, string plate = "Menu/Tile")
     {
-        var plateImage = image(world, parent, name, plate, position, new Vector2(side, side), raycast: true);
-        var button = plateImage.Object.AddComponent<Button>();
-        button.OnClick.AddListener(onClick);
-        image(world, plateImage.Object, "Icon", "Menu/Icon/" + icon, new Vector2(0, -side * 0.14f), new Vector2(side * 0.52f, side * 0.52f));
-        text(world, plateImage.Object, "Label", label, new Vector2(0, side * 0.27f), new Vector2(side - 6, 28), label.Length > 10 ? 16 : 19);
+        var button = plateButton(world, parent, name, plate, position, new Vector2(side, side), Key.None, onClick);
+        image(world, button.Object, "Icon", "Menu/Icon/" + icon, new Vector2(0, -side * 0.14f), new Vector2(side * 0.52f, side * 0.52f));
+        text(world, button.Object, "Label", label, new Vector2(0, side * 0.27f), new Vector2(side - 6, 28), label.Length > 10 ? 16 : 19);
         return button;
     }
 
     /// <summary>A round-cornered icon button (back, settings).</summary>
     public static Button IconButton(World world, SceneObject parent, string name, string icon, Vector2 position, float side, Action onClick, Key hotKey = Key.None)
     {
-        var plateImage = image(world, parent, name, "Menu/Tile", position, new Vector2(side, side), raycast: true);
-        var button = plateImage.Object.AddComponent<Button>();
-        button.HotKey = hotKey;
-        button.OnClick.AddListener(onClick);
-        image(world, plateImage.Object, "Icon", "Menu/Icon/" + icon, new Vector2(0, -2), new Vector2(side * 0.66f, side * 0.66f));
+        var button = plateButton(world, parent, name, "Menu/Tile", position, new Vector2(side, side), hotKey, onClick);
+        image(world, button.Object, "Icon", "Menu/Icon/" + icon, new Vector2(0, -2), new Vector2(side * 0.66f, side * 0.66f));
         return button;
     }
 
@@ -55,11 +48,7 @@ internal static class HomeKit
     public static SceneObject Screen(World world, SceneObject canvas, string name, string title, UIController ui, out SceneObject content, Action? onBack = null)
     {
         var root = world.CreateInactive(name, canvas);
-        var dim = root.AddComponent<Image>();
-        dim.Sprite = "UI/Dim";
-        dim.Size = new Vector2(1280, 720);
-        dim.Color = new Color(0.02f, 0.01f, 0.08f, 0.62f);
-        root.LocalPosition = new Vector3(640, 360, 0);
+        screenDim(root, new Color(0.02f, 0.01f, 0.08f, 0.62f));
 
         var frame = image(world, root, "Frame", "Menu/Frame", new Vector2(0, 40), new Vector2(1000, 600));
         content = frame.Object;

@@ -23,11 +23,7 @@ public static class HomePopupBuilder
     private static SceneObject window(World world, SceneObject canvas, string name, string title, out SceneObject box)
     {
         var root = world.CreateInactive(name, canvas);
-        root.LocalPosition = new Vector3(640, 360, 0);
-        var dim = root.AddComponent<Image>();
-        dim.Sprite = "UI/Dim";
-        dim.Size = new Vector2(1280, 720);
-        dim.Color = new Color(0, 0, 0, 0.6f);
+        screenDim(root, new Color(0, 0, 0, 0.6f));
         var panel = image(world, root, "Box", "UI/Panel", Vector2.Zero, new Vector2(640, 420), raycast: true);
         box = panel.Object;
         text(world, box, "Title", title, new Vector2(0, -140), new Vector2(560, 56), 40, color: Gold);

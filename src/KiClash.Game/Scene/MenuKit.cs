@@ -13,11 +13,8 @@ internal static class MenuKit
     /// <summary>A plate with a label and a key; every press clicks first.</summary>
     public static Button Button(World world, SceneObject parent, string name, string plate, string label, Vector2 position, Vector2 size, Key key, float fontSize)
     {
-        var image = UiKit.image(world, parent, name, plate, position, size, raycast: true);
-        var button = image.Object.AddComponent<Button>();
-        button.HotKey = key;
-        button.OnClick.AddListener(() => SoundController.ins?.runButtonClick());
-        UiKit.text(world, image.Object, "Label", label, new Vector2(0, -4), size - new Vector2(20, 16), fontSize);
+        var button = UiKit.plateButton(world, parent, name, plate, position, size, key, () => SoundController.ins?.runButtonClick());
+        UiKit.text(world, button.Object, "Label", label, new Vector2(0, -4), size - new Vector2(20, 16), fontSize);
         return button;
     }
 }

@@ -132,10 +132,7 @@ public static class PlayPanelBuilder
         glow.Object.SetActive(false);
         ui.objCurrent = glow.Object;
 
-        var face = UiKit.image(world, o, "Face", node, Vector2.Zero, new Vector2(256, 256));
-        face.RaycastTarget = true;
-        var button = face.Object.AddComponent<Button>();
-        button.OnClick.AddListener(() => play.saveNumLevel(level));
+        var button = UiKit.plateButton(world, o, "Face", node, Vector2.Zero, new Vector2(256, 256), Key.None, () => play.saveNumLevel(level));
 
         ui.txtLevel = UiKit.text(world, o, "txtLevel", level.ToString(CultureInfo.InvariantCulture), new Vector2(0, 4), new Vector2(200, 140), 104, color: Color.FromHex("#FFF2C0"));
 

@@ -61,23 +61,17 @@ public static class ResultPanelBuilder
         screen.rowVideoGold.SetActive(false);
         screen.txtLadder = text(world, board.Object, "txtLadder", string.Empty, new Vector2(0, 136), new Vector2(540, 36), 24, TextAlign.Center, new Color(0.85f, 0.82f, 1f, 0.8f));
 
-        var x2 = image(world, panel, "btnX2", "UI/ButtonGreen", x2At, bigButton, raycast: true);
-        var x2Button = x2.Object.AddComponent<Button>();
-        x2Button.HotKey = Key.V;
-        x2Button.OnClick.AddListener(screen.watchX2);
+        var x2 = plateButton(world, panel, "btnX2", "UI/ButtonGreen", x2At, bigButton, Key.V, screen.watchX2);
         image(world, x2.Object, "IconVideo", "Results/iconVideo", new Vector2(-118, -6), new Vector2(64, 64));
         text(world, x2.Object, "Label", "DOUBLE", new Vector2(10, -24), new Vector2(200, 36), 28, TextAlign.Center);
         screen.txtX2Offer = text(world, x2.Object, "txtX2Offer", "+0", new Vector2(10, 10), new Vector2(200, 40), 34, TextAlign.Center, gold);
         BattlePanelBuilder.keyHint(world, x2.Object, "V", new Vector2(140, -30));
         screen.btnX2 = x2.Object;
 
-        var home = image(world, panel, "btnContinue", "UI/Button", continueAt, bigButton, raycast: true);
-        var homeButton = home.Object.AddComponent<Button>();
-        homeButton.HotKey = Key.Enter;
-        homeButton.OnClick.AddListener(screen.btnHome);
+        var home = plateButton(world, panel, "btnContinue", "UI/Button", continueAt, bigButton, Key.Enter, screen.btnHome);
         text(world, home.Object, "Label", "CONTINUE", new Vector2(0, -12), new Vector2(300, 44), 38, TextAlign.Center);
         text(world, home.Object, "Keys", "Enter / Esc", new Vector2(0, 22), new Vector2(300, 28), 20, TextAlign.Center, new Color(1, 1, 1, 0.85f));
-        screen.btnContinue = homeButton;
+        screen.btnContinue = home;
         return panel;
     }
 

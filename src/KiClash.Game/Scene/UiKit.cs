@@ -1,4 +1,5 @@
 using System.Numerics;
+using KiClash.Engine.Input;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
@@ -35,5 +36,36 @@ internal static class UiKit
         t.Align = align;
         t.Color = color ?? Color.White;
         return t;
+    }
+
+    /// <summary>
+    /// A picture that is a button: it takes the pointer, <paramref name="key"/> presses it too,
+    /// and a press runs <paramref name="onClick"/> in order. Its face is the button's object.
+    /// </summary>
+    public static Button plateButton(World world, SceneObject parent, string name, string? sprite, Vector2 at, Vector2 size, Key key, params Action[] onClick)
+    {
+        var face = image(world, parent, name, sprite, at, size, raycast: true);
+        var button = face.Object.AddComponent<Button>();
+        button.HotKey = key;
+        foreach (var action in onClick)
+        {
+            button.OnClick.AddListener(action);
+        }
+
+        return button;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="root"/> a full-screen layer: centred on the screen, with a dim of
+    /// <paramref name="tint"/> over everything below that takes every pointer.
+    /// </summary>
+    public static Image screenDim(SceneObject root, Color tint)
+    {
+        root.LocalPosition = new Vector3(640, 360, 0);
+        var dim = root.AddComponent<Image>();
+        dim.Sprite = "UI/Dim";
+        dim.Size = new Vector2(1280, 720);
+        dim.Color = tint;
+        return dim;
     }
 }

@@ -42,8 +42,6 @@ public abstract class MenuSceneTest : GameTest, IDisposable
         Load();
     }
 
-    protected static bool Shown(SceneObject? o) => o is { ActiveInHierarchy: true };
-
     protected Button ButtonAt(SceneObject root, string path) =>
         root.Find(path)?.GetComponent<Button>() ?? throw new InvalidOperationException($"no button {path} under {root}");
 

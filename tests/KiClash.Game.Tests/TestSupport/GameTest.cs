@@ -1,3 +1,4 @@
+using KiClash.Engine.Scene;
 using KiClash.Engine.Storage;
 
 namespace KiClash.Game.Tests.TestSupport;
@@ -30,4 +31,7 @@ public abstract class GameTest
     protected int StoredInt(string key) => Store.GetInt(key);
 
     protected string StoredText(string key) => Store.GetString(key);
+
+    /// <summary>True when <paramref name="o"/> is switched on together with every parent.</summary>
+    protected static bool Shown(SceneObject? o) => o is { ActiveInHierarchy: true };
 }

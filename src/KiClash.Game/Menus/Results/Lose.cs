@@ -12,7 +12,7 @@ public sealed class Lose : ResultScreen
     /// <summary>The double-gold offer: the match's gold and the bonus, doubled.</summary>
     public int x2gold;
 
-    protected override string videoKey => "GAMEOVER";
+    protected override string videoKey => GameSave.VideoKey.GAMEOVER;
 
     protected override int bonusGold => bonus;
 

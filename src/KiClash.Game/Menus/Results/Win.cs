@@ -12,7 +12,7 @@ public sealed class Win : ResultScreen
     /// <summary>The double-gold offer: the match's gold and the bonus, doubled.</summary>
     public int goldx2;
 
-    protected override string videoKey => "VICTORY";
+    protected override string videoKey => GameSave.VideoKey.VICTORY;
 
     protected override int bonusGold => bonus;
 

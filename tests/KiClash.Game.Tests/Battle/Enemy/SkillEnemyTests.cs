@@ -275,9 +275,9 @@ public sealed class SkillEnemyTests : EnemyTest
         Assert.Equal(160, enemy.listObjSkill2[0].RequireComponent<SkillEnemy>().damage);
     }
 
-    private SkillEnemy fire(EnemyTemplateShot spec, int level = 1)
+    private SkillEnemy fire(EnemyTemplateShot shot, int level = 1)
     {
-        var o = EnemyTemplateBuilder.buildShot(Arena.World, "GILDO", spec, level, _hand);
+        var o = EnemyTemplateBuilder.buildShot(Arena.World, "GILDO", shot, level, _hand);
         o.SetActive(true);
         return o.RequireComponent<SkillEnemy>();
     }

@@ -76,8 +76,6 @@ public abstract class BattleFlowTest : GameTest, IDisposable
     protected void StepUntil(Func<bool> condition, double maxSeconds, string what) =>
         Assert.True(Host.RunUntil(condition, maxSeconds), $"{what} did not happen within {maxSeconds} s (time {Host.Time})");
 
-    protected static bool Shown(SceneObject? o) => o is { ActiveInHierarchy: true };
-
     /// <summary>The enemy in a slot once it has read its record (its catalogue hit points are in).</summary>
     protected Enemy Fighter(SceneObject? slot) => slot?.GetComponent<Enemy>() ?? throw new InvalidOperationException("no enemy in that slot");
 

@@ -38,8 +38,6 @@ public abstract class DialogSceneTest : GameTest
     /// <summary>The clips the dialog host played since the scene was up.</summary>
     protected List<string> DialogSounds => Host.Sounds.Where(s => s.Source == "CanvasDialog").Select(s => s.Clip).ToList();
 
-    protected static bool Shown(SceneObject? o) => o is { ActiveInHierarchy: true };
-
     protected static Button ButtonOf(SceneObject dialog, string name) =>
         dialog.Find("Box/" + name)?.GetComponent<Button>() ?? throw new InvalidOperationException($"{dialog.Name} has no {name}");
 
