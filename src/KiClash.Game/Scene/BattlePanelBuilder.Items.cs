@@ -39,6 +39,23 @@ public static partial class BattlePanelBuilder
         hud.txtShowAnimArmor = shieldPrice;
     }
 
+    /// <summary>The skill and item buttons fade while a fighter's body reaches behind them.</summary>
+    private static void buildSeeThrough(SceneObject controls, GUIINGAME hud)
+    {
+        var look = controls.AddComponent<ButtonClusterSeeThrough>();
+        foreach (var bar in new[] { hud.objSkill, controls.Find("ItemBar") })
+        {
+            if (bar is not null)
+            {
+                look.groups.Add(bar.GetComponent<CanvasGroup>() ?? bar.AddComponent<CanvasGroup>());
+            }
+        }
+
+        var left = shieldAt.X - (itemButtonSize / 2);
+        var top = upperRowY - (skillButtonSize / 2);
+        look.area = new RectF(left, top, 1280 - left, 720 - top);
+    }
+
     private static SceneObject badge(World world, SceneObject button, out Text count)
     {
         var b = image(world, button, "Badge", "HUD/badge", new Vector2(32, -32), new Vector2(36, 36));

@@ -35,6 +35,7 @@ public static partial class BattlePanelBuilder
         buildTopCentre(world, controls, hud);
         buildSkills(world, controls, hud);
         buildItems(world, controls, hud);
+        buildSeeThrough(controls, hud);
         buildBanners(world, canvasObject, hud);
         buildTutorial(world, canvasObject, hud);
         buildDialogs(world, canvasObject, hud);

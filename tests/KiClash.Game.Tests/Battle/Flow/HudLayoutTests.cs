@@ -134,4 +134,28 @@ public sealed class HudLayoutTests : BattleFlowTest
             Assert.True(b.Object.GetComponent<UIElement>()!.CanvasRect.Width >= 88, $"{b.Object.Name} is too small to hit");
         }
     }
+
+    [Fact]
+    public void The_cluster_turns_see_through_while_a_fighter_is_behind_it_and_still_takes_presses()
+    {
+        var look = World.Find("Controls")!.GetComponent<ButtonClusterSeeThrough>()!;
+        var shot = Assert.Single(Buttons, b => b.HotKey == Key.J).Object.GetComponent<UIElement>()!;
+        var enemy = Fighter(Controller.enemy);
+        Host.StepSeconds(0.5);
+        Assert.False(look.fighterBehind);
+        Assert.Equal(1f, shot.EffectiveAlpha);
+
+        enemy.StopAllSequences();
+        var corner = World.Camera.ScreenToWorld(new Vector2(1100, 690));
+        enemy.Object.Position = new Vector3(corner, 0);
+        Host.StepSeconds(0.3);
+        Assert.True(look.fighterBehind);
+        Assert.Equal(ButtonClusterSeeThrough.SEE_THROUGH_ALPHA, shot.EffectiveAlpha, 3);
+        Assert.Same(shot.Object, World.UI.HitTest(shot.CanvasRect.Center)!.Object.GetComponentInParent<Button>()!.Object);
+
+        enemy.Object.Position = GameController.enemyStart;
+        Host.StepSeconds(0.3);
+        Assert.False(look.fighterBehind);
+        Assert.Equal(1f, shot.EffectiveAlpha);
+    }
 }
