@@ -35,8 +35,9 @@ public static partial class BattlePanelBuilder
     private static SceneObject prompt(World world, SceneObject canvas, GUIINGAME hud, string name, Vector2 over, Key key, string line, string doneKey, Action? first)
     {
         var root = world.CreateObject(name, canvas);
-        var ring = image(world, root, "Ring", "HUD/btnBase", over, new Vector2(skillButtonSize + 24, skillButtonSize + 24), raycast: true);
-        ring.Color = new Color(1, 0.9f, 0.3f, 0.9f);
+        var ring = image(world, root, "Ring", "HUD/btnBase", over, new Vector2(skillButtonSize + 12, skillButtonSize + 12), raycast: true);
+        // Half see-through, so the button it points at shows under the glow.
+        ring.Color = new Color(1, 0.9f, 0.3f, 0.5f);
         var button = ring.Object.AddComponent<Button>();
         button.HotKey = key;
         if (first is not null)
@@ -45,8 +46,9 @@ public static partial class BattlePanelBuilder
         }
 
         button.OnClick.AddListener(() => hud.closePrompt(root, doneKey));
-        keyHint(world, ring.Object, key.ToString(), new Vector2(44, 44));
-        var note = image(world, root, "Note", "UI/Panel", over + new Vector2(-250, -150), new Vector2(460, 110));
+        // Where the button's own key sits, so the ring stays on the canvas in the corner.
+        keyHint(world, ring.Object, key.ToString(), new Vector2(skillButtonSize * 0.36f, skillButtonSize * 0.36f));
+        var note = image(world, root, "Note", "UI/Panel", over + new Vector2(-250, -210), new Vector2(460, 110));
         text(world, note.Object, "Line", line, new Vector2(0, -14), new Vector2(430, 40), 28);
         text(world, note.Object, "Hint", "Tap the ring or press " + key, new Vector2(0, 26), new Vector2(430, 30), 22, TextAlign.Center, Color.FromHex("#FFE08A"));
         root.SetActive(false);
