@@ -9,29 +9,11 @@ namespace KiClash.Game.Scene;
 // Small makers of canvas elements; positions are canvas pixels relative to the parent.
 public static partial class BattlePanelBuilder
 {
-    internal static Image image(World world, SceneObject parent, string name, string? sprite, Vector2 at, Vector2 size, bool raycast = false)
-    {
-        var o = world.CreateObject(name, parent);
-        o.LocalPosition = new Vector3(at, 0);
-        var img = o.AddComponent<Image>();
-        img.Sprite = sprite;
-        img.Size = size;
-        img.RaycastTarget = raycast;
-        return img;
-    }
+    internal static Image image(World world, SceneObject parent, string name, string? sprite, Vector2 at, Vector2 size, bool raycast = false) =>
+        UiKit.image(world, parent, name, sprite, at, size, raycast);
 
-    internal static Text text(World world, SceneObject parent, string name, string value, Vector2 at, Vector2 size, float fontSize, TextAlign align = TextAlign.Center, Color? color = null)
-    {
-        var o = world.CreateObject(name, parent);
-        o.LocalPosition = new Vector3(at, 0);
-        var t = o.AddComponent<Text>();
-        t.Value = value;
-        t.Size = size;
-        t.FontSize = fontSize;
-        t.Align = align;
-        t.Color = color ?? Color.White;
-        return t;
-    }
+    internal static Text text(World world, SceneObject parent, string name, string value, Vector2 at, Vector2 size, float fontSize, TextAlign align = TextAlign.Center, Color? color = null) =>
+        UiKit.text(world, parent, name, value, at, size, fontSize, align, color);
 
     /// <summary>A round HUD button: base picture, icon, and the key that presses it written on it.</summary>
     internal static Button roundButton(World world, SceneObject parent, string name, string icon, Vector2 at, float size, Key key, string keyLabel, Action onClick, out Image iconImage)
