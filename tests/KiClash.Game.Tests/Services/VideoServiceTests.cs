@@ -138,6 +138,33 @@ public sealed class VideoServiceTests : VideoTest
     }
 
     [Theory]
+    [InlineData("ON", true)]
+    [InlineData("ON", false)]
+    [InlineData("OFF", true)]
+    public void The_music_pauses_under_a_video_and_comes_back_after_it_only_when_switched_on(string music, bool toEnd)
+    {
+        GameSave.WritePlayerPrefebsString(DEFINE.CONTROL_MUSIC, music);
+        World.LoadSceneNow(GameBoot.MenuScene);
+        Services(1, 1);
+        Wait(2.1);
+        var source = KiClash.Game.Audio.BGMController.ins?._source ?? throw new InvalidOperationException("no music player");
+        Assert.Equal(music == "ON", source.IsPlaying);
+
+        GameSave.watchVideo(GameSave.VideoKey.WATCH);
+        Assert.True(Player.isPlaying);
+        Assert.False(source.IsPlaying);
+        Wait(toEnd ? GameConfig.videoClipSeconds + 0.05 : 1);
+        Assert.False(source.IsPlaying);
+        Close();
+
+        Assert.False(Player.isPlaying);
+        Assert.Equal(music == "ON", source.IsPlaying);
+        Assert.Equal("music/home", source.Clip);
+        Assert.Equal(music == "ON", GameSave.isMusicON);
+        Assert.Equal(music, GameSave.ReadPlayerPrefebsString(DEFINE.CONTROL_MUSIC));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_video_closed_before_its_end_pays_nothing_and_counts_nothing(bool fromSecond)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using KiClash.Engine.Scene;
+using KiClash.Game.Audio;
 using KiClash.Engine.UI;
 
 namespace KiClash.Game.Menus.Video;
@@ -64,6 +65,9 @@ public sealed class VideoAdPlayer : Behaviour
         _onClosed = onClosed;
         _scaleBefore = World.Clock.TimeScale;
         World.Clock.TimeScale = 0;
+
+        // The video brings its own sound: the game's loop waits under it.
+        BGMController.ins?.disable();
         setText(txtSponsor, sponsor);
         setText(txtStatus, statusWatching);
         setText(txtClose, skipLabel);
@@ -83,6 +87,13 @@ public sealed class VideoAdPlayer : Behaviour
         isPlaying = false;
         panel?.SetActive(false);
         World.Clock.TimeScale = _scaleBefore;
+
+        // The loop carries on only for a player who has music on; the switch itself is untouched.
+        if (GameSave.isMusicON)
+        {
+            BGMController.ins?.enablee();
+        }
+
         var closed = _onClosed;
         var earned = isEarned;
         _onClosed = null;
