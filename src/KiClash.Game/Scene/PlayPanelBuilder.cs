@@ -30,8 +30,9 @@ public static class PlayPanelBuilder
     public const int SortOrder = 1;
 
     /// <summary>
-    /// The canvas of the level select and the ready panel. It keeps out of the menus' focus ring:
-    /// there the arrows pick a level, Enter fights and Esc goes back.
+    /// The canvas of the level select and the ready panel. The ready panel's buttons take the
+    /// menus' focus ring like any other panel's; the level select's keep out of it (see
+    /// <see cref="Build"/>).
     /// </summary>
     public static SceneObject CreateCanvas(World world)
     {
@@ -39,7 +40,6 @@ public static class PlayPanelBuilder
         var o = world.CreateObject("CanvasLadder");
         var canvas = o.AddComponent<Canvas>();
         canvas.SortOrder = SortOrder;
-        canvas.Navigable = false;
         return o;
     }
 
@@ -83,6 +83,14 @@ public static class PlayPanelBuilder
             ui.btnBackHome(panel);
         });
         play.objBack = back.Object;
+
+        // On the level select the arrows belong to the ladder (they pick the level), Enter
+        // fights and Esc goes back: none of its buttons takes the focus ring.
+        foreach (var button in panel.GetComponentsInChildren<Button>(includeInactive: true))
+        {
+            button.Focusable = false;
+        }
+
         return panel;
     }
 

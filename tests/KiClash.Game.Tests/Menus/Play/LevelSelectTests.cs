@@ -180,7 +180,12 @@ public sealed class LevelSelectTests : LadderTest
         Host.PressKey(Key.Up);
         Host.PressKey(Key.Up);
         Host.PressKey(Key.Down);
+        Host.PressKey(Key.Left);
+        Host.PressKey(Key.Right);
         Assert.Equal(21, Play.lvSave);
+
+        // The arrows are the ladder's here: no button takes the focus ring.
+        Assert.Null(World.UI.FocusedButton);
         Host.StepSeconds(0.5);
         Assert.Equal(PlayController.positionOf(21), Play.contentY);
 

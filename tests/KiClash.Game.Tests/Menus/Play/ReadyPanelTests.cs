@@ -145,6 +145,36 @@ public sealed class ReadyPanelTests : LadderTest
     }
 
     [Fact]
+    public void The_arrows_move_the_focus_ring_between_fight_and_back_and_enter_presses_the_focused_one()
+    {
+        GameSave.setLevelPlayNormal(2);
+        var t0 = ShowLadder();
+        StepUntil(t0, 3.1);
+        Assert.True(Shown(Ui.objReady));
+        var fight = Ui.objReady!.Find("btnPlay")!.GetComponent<KiClash.Engine.UI.Button>()!;
+        var back = Ui.objReady.Find("btnBack")!.GetComponent<KiClash.Engine.UI.Button>()!;
+        Assert.Null(World.UI.FocusedButton);
+
+        // The first arrow lands on the default action; the ring stays on the panel's two buttons.
+        Host.PressKey(Key.Up);
+        Assert.Equal(fight, World.UI.FocusedButton);
+        Host.PressKey(Key.Left);
+        Assert.Equal(back, World.UI.FocusedButton);
+        Host.PressKey(Key.Down);
+        Assert.Equal(back, World.UI.FocusedButton);
+        Host.PressKey(Key.Right);
+        Assert.Equal(fight, World.UI.FocusedButton);
+        Host.PressKey(Key.Left);
+
+        // Enter presses the focused BACK, not the FIGHT! its hot key names.
+        var played = GameSave.ReadPlayerPrefebsInt(DEFINE.PLAY_MATCH);
+        Host.PressKey(Key.Enter);
+        Assert.Equal(played, GameSave.ReadPlayerPrefebsInt(DEFINE.PLAY_MATCH));
+        Assert.False(Shown(Ui.objReady));
+        Assert.True(Shown(Ui.objHome));
+    }
+
+    [Fact]
     public void Back_clears_the_list_and_returns_home()
     {
         OpenReady(3);
