@@ -175,8 +175,11 @@ internal sealed class FocusNavigator
 
     /// <summary>
     /// The target ahead in <paramref name="direction"/>: first those lined up with the focus
-    /// (their sides overlap across the move), then those within 45 degrees of it, then any ahead;
-    /// within a group the nearest, with sideways distance counting double.
+    /// (their sides overlap across the move), then those in front of it (their centre past the
+    /// focus's leading side and within 45 degrees of its extent), the nearest of those; only when
+    /// neither has one, any whose centre lies ahead, with sideways distance counting double.
+    /// The cone starts at the leading side, not the centre, so a wide button does not send the
+    /// focus across the screen to a far corner while its neighbours sit right next to it.
     /// </summary>
     private static UIElement? Step(List<UIElement> targets, UIElement from, Vector2 direction)
     {
@@ -200,8 +203,24 @@ internal sealed class FocusNavigator
             }
 
             var across = MathF.Abs((v.X * direction.Y) - (v.Y * direction.X));
-            var rank = LinedUp(origin, rect, direction) ? 0 : along >= across ? 1 : 2;
-            var score = along + (across * 2f);
+            int rank;
+            float score;
+            if (LinedUp(origin, rect, direction))
+            {
+                rank = 0;
+                score = along + (across * 2f);
+            }
+            else if (InFront(origin, rect.Center, direction, out var distance))
+            {
+                rank = 1;
+                score = distance;
+            }
+            else
+            {
+                rank = 2;
+                score = along + (across * 2f);
+            }
+
             if (rank < bestRank || (rank == bestRank && score < bestScore))
             {
                 bestRank = rank;
@@ -212,6 +231,32 @@ internal sealed class FocusNavigator
 
         return best;
     }
+
+    /// <summary>
+    /// True when <paramref name="point"/> lies past the leading side of <paramref name="origin"/>
+    /// and no farther off its extent sideways than ahead (45 degrees); <paramref name="distance"/>
+    /// is how far it is from that side.
+    /// </summary>
+    private static bool InFront(RectF origin, Vector2 point, Vector2 direction, out float distance)
+    {
+        float ahead;
+        float off;
+        if (direction.X != 0)
+        {
+            ahead = direction.X > 0 ? point.X - (origin.X + origin.Width) : origin.X - point.X;
+            off = Gap(point.Y, origin.Y, origin.Y + origin.Height);
+        }
+        else
+        {
+            ahead = direction.Y > 0 ? point.Y - (origin.Y + origin.Height) : origin.Y - point.Y;
+            off = Gap(point.X, origin.X, origin.X + origin.Width);
+        }
+
+        distance = MathF.Sqrt((ahead * ahead) + (off * off));
+        return ahead > 0 && off <= ahead;
+    }
+
+    private static float Gap(float p, float low, float high) => p < low ? low - p : p > high ? p - high : 0;
 
     private static bool LinedUp(RectF a, RectF b, Vector2 direction) => direction.X != 0
         ? a.Y < b.Y + b.Height && b.Y < a.Y + a.Height

@@ -98,6 +98,28 @@ public sealed class HomeNavigationTests : MenuSceneTest
         Assert.Equal("SSJ_SONGOKU/SSJ2", HomeView.ins.imgHero!.Sprite);
     }
 
+    // From PLAY NORMAL, which has nothing to its right on the home screen: the arrows keep to the
+    // buttons next to it rather than crossing to the settings gear in the far corner, which Up
+    // still reaches.
+    [Theory]
+    [InlineData("Right", "btnMission")]
+    [InlineData("Right Right", "btnDailyGift")]
+    [InlineData("Down Right", "btnMission")]
+    [InlineData("Right Up", "btnPlayAdvance")]
+    [InlineData("Up", "top/btnSetting")]
+    public void The_arrows_from_play_normal_keep_to_its_neighbours(string keys, string expected)
+    {
+        Host.PressKey(Key.Right);
+        Assert.Equal(HomeButton("btnPlayNormal"), World.UI.FocusedButton);
+        foreach (var key in keys.Split(' '))
+        {
+            Host.PressKey(Enum.Parse<Key>(key));
+        }
+
+        var want = expected.StartsWith("top/", StringComparison.Ordinal) ? ButtonAt(Ui.objTop!, expected["top/".Length..]) : HomeButton(expected);
+        Assert.Equal(want, World.UI.FocusedButton);
+    }
+
     [Fact]
     public void The_arrows_walk_the_home_buttons_enter_clicks_and_esc_goes_back()
     {
