@@ -36,6 +36,9 @@ public static class HomeScreensBuilder
         var root = Screen(world, canvas, name, title, ui, out var frame, onBack);
         image(world, frame, "Icon", "Menu/Icon/" + icon, new Vector2(0, -40), new Vector2(180, 180));
         text(world, frame, "About", about, new Vector2(0, 110), new Vector2(820, 50), 30, color: Soft);
+
+        // The screen itself is not built yet: say so, rather than leave the player looking for a button.
+        text(world, frame, "Soon", "COMING SOON", new Vector2(0, -150), new Vector2(820, 44), 28, color: Gold);
         return root;
     }
 
