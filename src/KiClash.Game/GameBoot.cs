@@ -9,6 +9,19 @@ public static class GameBoot
 {
     public const string MenuScene = "menu";
 
+    /// <summary>
+    /// Set by the host to close the game as its window's close button does (the desktop ends its
+    /// loop); without a host that can close, a quit is only logged.
+    /// </summary>
+    public static Action? requestQuit;
+
+    /// <summary>The player asked to leave the game.</summary>
+    public static void Quit()
+    {
+        Engine.Diagnostics.Log.Debug("The player quit the game");
+        requestQuit?.Invoke();
+    }
+
     public static void Install(World world)
     {
         ArgumentNullException.ThrowIfNull(world);

@@ -18,6 +18,7 @@ public static class GameStatics
         GameRandom.reseed(seed);
         GameController.isStartGame = false;
         UIController.firstGameGiftPending = false;
+        GameBoot.requestQuit = null;
 
         // Scene singletons: a new scene sets them again as its objects wake.
         Top.ins = null;

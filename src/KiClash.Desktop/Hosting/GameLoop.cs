@@ -30,7 +30,11 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
         var lastEnd = 0.0;
         var focused = window.IsFocused;
         long frames = 0;
-        while (!Raylib.WindowShouldClose())
+
+        // The game's own QUIT ends the loop as the window's close button does.
+        var quit = false;
+        KiClash.Game.GameBoot.requestQuit = () => quit = true;
+        while (!quit && !Raylib.WindowShouldClose())
         {
             if (WindowKeys.FullscreenToggleRequested())
             {

@@ -44,6 +44,7 @@ public static partial class DialogPanelBuilder
 
         host.rateDialog = rate(world, canvas, host);
         host.dialogBuySpin = buySpin(world, canvas, host);
+        host.dialogQuit = quit(world, canvas);
     }
 
     /// <summary>A notice: an icon, a few lines and OK; Enter and Esc both close it.</summary>
@@ -97,6 +98,20 @@ public static partial class DialogPanelBuilder
         button(world, frame.Box, "btnBuy", "BUY", "UI/ButtonGreen", new Vector2(-140, 128), Key.Enter, close, () => buy(host));
         button(world, frame.Box, "btnCancel", "CANCEL", "UI/ButtonBlue", new Vector2(140, 128), Key.Escape, close);
         closeCorner(world, frame.Box, NoticeSize, close);
+        frame.Root.SetActive(false);
+        return frame.Root;
+    }
+
+    /// <summary>Leaving the game: QUIT (Enter) asks the host to close, STAY (Esc) goes back to the home screen.</summary>
+    private static SceneObject quit(World world, SceneObject canvas)
+    {
+        var size = new Vector2(620, 340);
+        var frame = window(world, canvas, "DialogQuit", size, "QUIT GAME?", Notice, out _);
+        var line = text(world, frame.Box, "Message", "Leave the arena for now?\nYour progress stays saved.", new Vector2(0, -22), new Vector2(540, 100), 30);
+        line.Wrap = true;
+        var close = closer(frame);
+        button(world, frame.Box, "btnQuit", "QUIT", "UI/Button", new Vector2(-140, 98), Key.Enter, close, GameBoot.Quit);
+        button(world, frame.Box, "btnStay", "STAY", "UI/ButtonBlue", new Vector2(140, 98), Key.Escape, close);
         frame.Root.SetActive(false);
         return frame.Root;
     }

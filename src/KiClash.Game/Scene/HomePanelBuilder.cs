@@ -64,8 +64,33 @@ public static class HomePanelBuilder
             Tile(world, child, name, label, icon, new Vector2(x, y), click, side: 124);
         }
 
+        quitKey(world, child);
         child.AddComponent<PanelFade>().rise = 0;
         return home;
+    }
+
+    /// <summary>
+    /// Esc on the home buttons asks whether to quit. The key is bound to a speck of a button in a
+    /// bare spot of the home screen: a key only presses what a pointer could reach, so any panel,
+    /// drop-down or dialog over the home keeps it (and its own Esc goes back as before).
+    /// </summary>
+    private static void quitKey(World world, SceneObject child)
+    {
+        var spot = image(world, child, "btnQuitKey", "UI/Dim", new Vector2(640, 713), new Vector2(6, 6), raycast: true);
+        spot.Color = new Engine.Rendering.Color(0, 0, 0, 0.01f);
+        var button = spot.Object.AddComponent<Button>();
+        button.Focusable = false;
+        button.HotKey = Key.Escape;
+
+        // Only the key: a tap that happens to land on the speck is not a wish to leave.
+        var input = world.Input;
+        button.OnClick.AddListener(() =>
+        {
+            if (input.GetKeyDown(Key.Escape))
+            {
+                Menus.Dialogs.DialogController.ins?.showDialogQuit();
+            }
+        });
     }
 
     // The ladder's next level under a play button's name.

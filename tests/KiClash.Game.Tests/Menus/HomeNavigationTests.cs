@@ -46,6 +46,10 @@ public sealed class HomeNavigationTests : MenuSceneTest
         Host.PressKey(Key.Escape);
         Assert.False(Shown(panel));
         Assert.True(Shown(Ui.objChild) && Shown(Ui.objHome));
+
+        // The Esc that went back is not also taken as a wish to quit.
+        Host.StepSeconds(0.5);
+        Assert.False(Shown(KiClash.Game.Menus.Dialogs.DialogController.ins!.dialogQuit));
         Assert.False(Shown(Ui.objTransform2));
     }
 

@@ -75,4 +75,10 @@ public sealed partial class DialogController
         showPanel(dialogMustLoginFBRestore, "sign-in for restore");
         runAudioAlert_Message();
     }
+
+    public void showDialogQuit()
+    {
+        showPanel(dialogQuit, "quit");
+        runAudioAlert_Message();
+    }
 }

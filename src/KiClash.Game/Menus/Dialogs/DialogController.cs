@@ -67,6 +67,9 @@ public sealed partial class DialogController : Behaviour, IGameDialogs, IVideoDi
 
     public SceneObject? dialogUnlockVegeta;
 
+    /// <summary>The question Esc asks on the home screen: QUIT closes the game, STAY goes back.</summary>
+    public SceneObject? dialogQuit;
+
     /// <summary>The lucky wheel, told to show its spins after a video spin.</summary>
     public ILuckyWheel? fortune;
 
