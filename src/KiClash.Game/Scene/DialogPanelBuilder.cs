@@ -40,11 +40,12 @@ public static partial class DialogPanelBuilder
     {
         var holder = world.CreateObject("GeneralPopup", canvas);
         var popup = holder.AddComponent<GeneralPopup>();
-        var frame = window(world, holder, "Popup", new Vector2(600, 400), "NOTICE", DialogController.RibbonNotice, out var title);
+        var frame = window(world, holder, "Popup", GeneralPopup.WindowSize, "NOTICE", DialogController.RibbonNotice, out var title);
         popup.parrent = frame.Root;
         popup._anim = frame.Box.GetComponent<Animator>();
         popup.txtTitle = title;
         popup.imgRibbon = title.Object.Parent!.GetComponent<Image>();
+        popup.imgBox = frame.Box.GetComponent<Image>();
 
         popup.goldAnim = goldHeap(world, frame.Box, new Vector2(0, -62), 1f);
         popup.img = image(world, frame.Box, "Picture", null, new Vector2(0, -62), popup.pictureSize);
@@ -53,7 +54,7 @@ public static partial class DialogPanelBuilder
         popup.txtContent = message;
         popup.txtRect = message.Object;
         popup.btn = button(world, frame.Box, "btnOK", "OK", "UI/Button", new Vector2(0, 132), Key.Enter);
-        popup.btnClose = closeCorner(world, frame.Box, new Vector2(600, 400));
+        popup.btnClose = closeCorner(world, frame.Box, GeneralPopup.WindowSize);
         frame.Root.SetActive(false);
     }
 

@@ -17,8 +17,14 @@ public sealed class GeneralPopup : Behaviour
 {
     public const float HideAfter = 0.3f;
 
-    /// <summary>Where the message sits with no picture: a little above the window's middle (the canvas runs y down).</summary>
-    public static readonly Vector3 TextAlone = new(0, -30, 0);
+    /// <summary>Where the message sits with no picture: midway between the ribbon and OK of the short window (the canvas runs y down).</summary>
+    public static readonly Vector3 TextAlone = new(0, -28, 0);
+
+    /// <summary>The window with a picture or the gold above the message.</summary>
+    public static readonly Vector2 WindowSize = new(600, 400);
+
+    /// <summary>The window with the message alone: shorter, so no empty band is left under the text.</summary>
+    public static readonly Vector2 WindowSizeAlone = new(600, 300);
 
     /// <summary>Where the message sits under a picture or the gold.</summary>
     public static readonly Vector3 TextUnderPicture = new(0, 37, 0);
@@ -48,6 +54,9 @@ public sealed class GeneralPopup : Behaviour
 
     /// <summary>The ribbon under the heading, coloured after the kind of news.</summary>
     public Image? imgRibbon;
+
+    /// <summary>The window itself, sized after what it shows.</summary>
+    public Image? imgBox;
 
     /// <summary>The size the popup's pictures are painted at, which they are shown at.</summary>
     public Vector2 pictureSize = new(150, 150);
@@ -120,6 +129,8 @@ public sealed class GeneralPopup : Behaviour
             txtRect.LocalPosition = withPicture || gold ? TextUnderPicture : TextAlone;
         }
 
+        fit(withPicture || gold ? WindowSize : WindowSizeAlone);
+
         if (img is not null)
         {
             img.Object.SetActive(withPicture);
@@ -156,6 +167,30 @@ public sealed class GeneralPopup : Behaviour
             {
                 button.OnClick.AddListener(action);
             }
+        }
+    }
+
+    /// <summary>The window at this size, with the ribbon on its top edge, the close mark in its corner and OK near its foot.</summary>
+    private void fit(Vector2 size)
+    {
+        if (imgBox is not null)
+        {
+            imgBox.Size = size;
+        }
+
+        if (imgRibbon is not null)
+        {
+            imgRibbon.Object.LocalPosition = new Vector3(0, (-size.Y / 2) + 6, 0);
+        }
+
+        if (btnClose is not null)
+        {
+            btnClose.Object.LocalPosition = new Vector3((size.X / 2) - 40, (-size.Y / 2) + 40, 0);
+        }
+
+        if (btn is not null)
+        {
+            btn.Object.LocalPosition = new Vector3(0, (size.Y / 2) - 68, 0);
         }
     }
 

@@ -35,6 +35,35 @@ public sealed class DialogMessageTests : DialogSceneTest
         Assert.Equal(sound == "failure" ? DialogController.RibbonFailed : DialogController.RibbonSuccess, Popup.imgRibbon!.Sprite);
     }
 
+    [Fact]
+    public void A_message_alone_gets_the_short_window_centred_on_it_and_a_picture_the_tall_one()
+    {
+        var box = Popup.imgBox!;
+        var ok = Popup.btn!.Object;
+        var ribbon = Popup.imgRibbon!;
+
+        Dialog.showDialogNotEnoughtSpin();
+        Host.Step();
+        Assert.Equal(GeneralPopup.WindowSizeAlone, box.Size);
+
+        // The text sits midway between the ribbon's foot and OK's top, and all stays in the window.
+        var ribbonFoot = ribbon.Object.LocalPosition.Y + (ribbon.Size.Y / 2);
+        var okTop = ok.LocalPosition.Y - (ok.GetComponent<Engine.UI.Image>()!.Size.Y / 2);
+        Assert.InRange(Popup.txtRect!.LocalPosition.Y - ((ribbonFoot + okTop) / 2), -2f, 2f);
+        Assert.InRange(ok.LocalPosition.Y + 41, 0, box.Size.Y / 2);
+        Assert.InRange(Popup.btnClose!.Object.LocalPosition.Y, -box.Size.Y / 2, 0);
+
+        // The spin won shows its picture: the window grows back, and shrinks again for the next plain message.
+        Dialog.showDialogBuySuccess();
+        Host.Step();
+        Assert.Equal(GeneralPopup.WindowSize, box.Size);
+        Assert.True(ok.LocalPosition.Y - 41 > Popup.txtRect.LocalPosition.Y + 40);
+
+        Dialog.showDialogNotEnoughtExp();
+        Host.Step();
+        Assert.Equal(GeneralPopup.WindowSizeAlone, box.Size);
+    }
+
     [Theory]
     [InlineData(5, "Required Level >= 5")]
     [InlineData(12, "Required Level >= 12")]
