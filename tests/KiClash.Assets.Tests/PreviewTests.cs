@@ -36,6 +36,7 @@ public sealed class PreviewTests
         var book = GamePictures.CreateBook();
         PictureFiles.SavePng(book.Get("UI/IconGold"), Path.Combine(folder, "icon-gold.png"));
         PictureFiles.SavePng(book.Get("UI/Button"), Path.Combine(folder, "button.png"));
+        PictureFiles.SavePng(book.Get("Video/Flyer"), Path.Combine(folder, "video-flyer.png"));
         PictureFiles.SavePng(TitleMock(book), Path.Combine(folder, "title-mock.png"));
 
         var sounds = KiClash.Assets.Sound.GameSounds.CreateBank();

@@ -17,7 +17,7 @@ internal static class VideoFlyer
     public static Picture Flyer() => PictureCanvas.Paint(Width, Height, c =>
     {
         var look = HeroLook.For(Hero, Level);
-        var body = HeroSkeleton.For(look);
+        var body = FlightPose(HeroSkeleton.For(look));
 
         // A teardrop of ki around the body, blunt at the head and drawn out behind the feet.
         using (var aura = Shapes.Capsule(new SKPoint(70, 140), new SKPoint(360, 100), 16, 64))
@@ -26,15 +26,53 @@ internal static class VideoFlyer
             Glow.Around(c, aura, Ink.WithAlpha(Ink.Hex("#fff2b0"), 0.35f), 16f, additive: true);
         }
 
-        // The standing figure turned head first towards the upper right, feet trailing.
+        // The figure head first towards the upper right, posed for flight from its own parts.
         c.Save();
         c.Translate(245, 118);
-        c.RotateDegrees(76);
+        c.RotateDegrees(74);
         c.Scale(0.56f);
         c.Translate(-HeroPainter.Width / 2f, -HeroPainter.Height / 2f);
-        HeroFigure.Draw(c, look, body);
+        var layer = c.SaveLayer();
+        AuraPart.DrawBehind(c, look, body);
+        foreach (var part in HeroParts.Names)
+        {
+            var joint = HeroParts.Joint(part, body);
+            c.Save();
+            c.RotateDegrees(part is HeroParts.Head or HeroParts.Hair ? HeadLift : 0f, joint.X, joint.Y);
+            HeroParts.DrawLit(c, part, look, body);
+            c.Restore();
+        }
+
+        AuraPart.DrawFront(c, look, body);
+        c.RestoreToCount(layer);
         c.Restore();
     });
+
+    /// <summary>The head lifted about the neck (degrees, anticlockwise on the upright figure) to look where it flies.</summary>
+    internal const float HeadLift = -24f;
+
+    /// <summary>
+    /// The stance's limbs re-posed for flight, on the upright figure (which faces right, so "up" is
+    /// where it flies once turned): the front arm thrust straight ahead past the head with its fist
+    /// leading, the back arm swept along the side, the legs together and trailing, the front knee a
+    /// little bent.
+    /// </summary>
+    internal static HeroSkeleton FlightPose(HeroSkeleton stand)
+    {
+        ArgumentNullException.ThrowIfNull(stand);
+        SKPoint from(SKPoint joint, float dx, float dy) => new(joint.X + dx, joint.Y + dy);
+        return stand with
+        {
+            ElbowFront = from(stand.ShoulderFront, 12, -54),
+            HandFront = from(stand.ShoulderFront, 24, -106),
+            ElbowBack = from(stand.ShoulderBack, -8, 48),
+            HandBack = from(stand.ShoulderBack, -4, 92),
+            KneeBack = from(stand.HipBack, -8, 62),
+            AnkleBack = from(stand.HipBack, -14, 122),
+            KneeFront = from(stand.HipFront, 6, 58),
+            AnkleFront = from(stand.HipFront, -16, 112),
+        };
+    }
 
     public static Picture Trail() => PictureCanvas.Paint(520, 150, c =>
     {
