@@ -43,8 +43,10 @@ public sealed class PreviewTests
         foreach (var name in sounds.KnownNames)
         {
             var clip = sounds.Get(name);
-            File.WriteAllBytes(Path.Combine(folder, $"{name}.wav"), KiClash.Assets.Sound.SoundFiles.EncodeWav(clip));
-            PictureFiles.SavePng(Waveform(clip), Path.Combine(folder, $"{name}-wave.png"));
+            // Clip names may have folders ("announcer/3"): one flat file name each.
+            var file = name.Replace('/', '-');
+            File.WriteAllBytes(Path.Combine(folder, $"{file}.wav"), KiClash.Assets.Sound.SoundFiles.EncodeWav(clip));
+            PictureFiles.SavePng(Waveform(clip), Path.Combine(folder, $"{file}-wave.png"));
         }
 
         int[] sheetLevels = [1, 6, 11, 16, 20];
