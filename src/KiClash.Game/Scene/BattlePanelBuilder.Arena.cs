@@ -56,14 +56,16 @@ public static partial class BattlePanelBuilder
             {
                 physics.SetLayerCollision(LayerArena, layer, false);
             }
+
+            // Shots, enemies and walls pass through the pickups; only the hero collects them.
+            physics.SetLayerCollision(LayerPickup, layer, layer == LayerHero);
         }
     }
 
     private static GameController buildArena(World world, SceneObject panel)
     {
         var arena = world.CreateObject("Arena", panel);
-        var bg = buildBackground(world, arena);
-        _ = bg;
+        buildBackground(world, arena);
 
         marker(world, arena, "_target_kamejoko", GameController.enemyStart);
         marker(world, arena, "_target_kaioken", GameController.enemyStart);

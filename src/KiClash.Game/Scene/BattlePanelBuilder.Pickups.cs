@@ -27,13 +27,6 @@ public static partial class BattlePanelBuilder
 
     private static void buildPickups(World world, SceneObject panel)
     {
-        var physics = world.Physics;
-        for (var layer = 0; layer < 32; layer++)
-        {
-            // Shots, enemies and walls pass through the pickups; only the hero collects them.
-            physics.SetLayerCollision(LayerPickup, layer, layer == LayerHero);
-        }
-
         var arena = panel.Find("Arena") ?? world.CreateObject("Arena", panel);
         var holder = arena.Find("BonusController") ?? world.CreateObject("BonusController", arena);
         holder.LocalPosition = pickupHome;

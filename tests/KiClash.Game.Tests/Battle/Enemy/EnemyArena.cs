@@ -18,24 +18,19 @@ namespace KiClash.Game.Tests.Battle.EnemySide;
 /// </summary>
 public sealed class EnemyArena
 {
-    public const int LayerHero = 8;
-    public const int LayerHeroSkill = 9;
-    public const int LayerEnemy = 10;
-    public const int LayerEnemySkill = 11;
-    public const int LayerMarker = 13;
-    public const int LayerArena = 14;
+    public const int LayerHero = BattlePanelBuilder.LayerHero;
+    public const int LayerHeroSkill = BattlePanelBuilder.LayerHeroSkill;
+    public const int LayerEnemy = BattlePanelBuilder.LayerEnemy;
+    public const int LayerEnemySkill = BattlePanelBuilder.LayerEnemySkill;
+    public const int LayerMarker = BattlePanelBuilder.LayerMarker;
+    public const int LayerArena = BattlePanelBuilder.LayerArena;
 
     public EnemyArena()
     {
         Host = new HeadlessHost(GameTestSeed);
         World = Host.World;
         EnemyTemplates.Register(World);
-        World.Physics.SetLayerCollision(LayerEnemySkill, LayerEnemy, false);
-        World.Physics.SetLayerCollision(LayerHeroSkill, LayerHero, false);
-        for (var l = 0; l < 32; l++)
-        {
-            World.Physics.SetLayerCollision(LayerArena, l, l == LayerMarker);
-        }
+        BattlePanelBuilder.setContactMatrix(World);
 
         PointMove = World.CreateObject("pointMove");
         PointMove.Tag = EnemyFighter.TAG_POINT_MOVE;

@@ -16,18 +16,17 @@ namespace KiClash.Game.Tests.Battle.Hero;
 /// </summary>
 public sealed class HeroArena
 {
-    public const int LayerHero = 8;
-    public const int LayerHeroSkill = 9;
-    public const int LayerEnemy = 10;
-    public const int LayerEnemySkill = 11;
-    public const int LayerMarker = 13;
+    public const int LayerHero = BattlePanelBuilder.LayerHero;
+    public const int LayerHeroSkill = BattlePanelBuilder.LayerHeroSkill;
+    public const int LayerEnemy = BattlePanelBuilder.LayerEnemy;
+    public const int LayerEnemySkill = BattlePanelBuilder.LayerEnemySkill;
+    public const int LayerMarker = BattlePanelBuilder.LayerMarker;
 
     public HeroArena(string type = "SONGOKU")
     {
         Host = new HeadlessHost(7);
         World = Host.World;
-        World.Physics.SetLayerCollision(LayerEnemySkill, LayerEnemy, false);
-        World.Physics.SetLayerCollision(LayerHeroSkill, LayerHero, false);
+        BattlePanelBuilder.setContactMatrix(World);
 
         TargetKamejoko = marker(SkillKamejoko.NAME_TARGET, new Vector3(4, -2, 0));
         TargetKaioken = marker(Skill.NAME_TARGET_KAIOKEN, new Vector3(4, -2, 0));
