@@ -167,6 +167,25 @@ public static class Shapes
         return path.Detach();
     }
 
+    /// <summary>
+    /// A kite shield standing on its point: a notched top, full shoulders and a curved taper.
+    /// At <paramref name="size"/> 1 it is 64 wide and 78 tall; <paramref name="centre"/> is a little above its middle.
+    /// </summary>
+    public static SKPath KiteShield(SKPoint centre, float size = 1f)
+    {
+        SKPoint at(float x, float y) => new(centre.X + (x * size), centre.Y + (y * size));
+        using var raw = new SKPathBuilder();
+        raw.MoveTo(at(0, -36));
+        raw.QuadTo(at(18, -28), at(32, -30));
+        raw.QuadTo(at(34, 6), at(22, 22));
+        raw.QuadTo(at(12, 34), at(0, 42));
+        raw.QuadTo(at(-12, 34), at(-22, 22));
+        raw.QuadTo(at(-34, 6), at(-32, -30));
+        raw.QuadTo(at(-18, -28), at(0, -36));
+        raw.Close();
+        return raw.Detach();
+    }
+
     public static SKPath RoundRect(SKRect rect, float radius)
     {
         using var path = new SKPathBuilder();

@@ -30,16 +30,7 @@ internal static partial class HudIcons
 
     public static Picture Shield() => Icon(canvas =>
     {
-        using var raw = new SKPathBuilder();
-        raw.MoveTo(C.X, C.Y - 36);
-        raw.QuadTo(new SKPoint(C.X + 18, C.Y - 28), new SKPoint(C.X + 32, C.Y - 30));
-        raw.QuadTo(new SKPoint(C.X + 34, C.Y + 6), new SKPoint(C.X + 22, C.Y + 22));
-        raw.QuadTo(new SKPoint(C.X + 12, C.Y + 34), new SKPoint(C.X, C.Y + 42));
-        raw.QuadTo(new SKPoint(C.X - 12, C.Y + 34), new SKPoint(C.X - 22, C.Y + 22));
-        raw.QuadTo(new SKPoint(C.X - 34, C.Y + 6), new SKPoint(C.X - 32, C.Y - 30));
-        raw.QuadTo(new SKPoint(C.X - 18, C.Y - 28), new SKPoint(C.X, C.Y - 36));
-        raw.Close();
-        using var shield = raw.Detach();
+        using var shield = Shapes.KiteShield(C);
         Glow.Around(canvas, shield, Ink.WithAlpha(Ink.Hex("#38c8ff"), 0.55f), 10f);
         Cel.Draw(canvas, shield, new Tone(HudColours.Steel, Ink.Hex("#5a6290"), Ink.Hex("#f2f4ff"), HudColours.Line), 3f, 0.3f, 0.12f);
 

@@ -73,16 +73,7 @@ internal static class PickupArt
     /// <summary>The shield: a kite shield of bright steel and cyan energy.</summary>
     public static Picture Shield() => Paint(canvas =>
     {
-        using var raw = new SKPathBuilder();
-        raw.MoveTo(C.X, C.Y - 44);
-        raw.QuadTo(new SKPoint(C.X + 22, C.Y - 34), new SKPoint(C.X + 40, C.Y - 36));
-        raw.QuadTo(new SKPoint(C.X + 42, C.Y + 8), new SKPoint(C.X + 27, C.Y + 27));
-        raw.QuadTo(new SKPoint(C.X + 14, C.Y + 42), new SKPoint(C.X, C.Y + 50));
-        raw.QuadTo(new SKPoint(C.X - 14, C.Y + 42), new SKPoint(C.X - 27, C.Y + 27));
-        raw.QuadTo(new SKPoint(C.X - 42, C.Y + 8), new SKPoint(C.X - 40, C.Y - 36));
-        raw.QuadTo(new SKPoint(C.X - 22, C.Y - 34), new SKPoint(C.X, C.Y - 44));
-        raw.Close();
-        using var shield = raw.Detach();
+        using var shield = Shapes.KiteShield(C, 1.22f);
         Glow.Around(canvas, shield, Ink.WithAlpha(PickupColours.Cyan, 0.8f), 11f);
         Cel.Draw(canvas, shield, new Tone(Ink.Hex("#d8e2f4"), Ink.Hex("#6a74a0"), SKColors.White, PickupColours.Line), 4f, 0.3f, 0.12f);
 
