@@ -38,7 +38,7 @@ public sealed partial class GUIINGAME
             }
             else
             {
-                GameSave.WritePlayerPrefebsString(DEFINE.WATCH_VIDEO, "PLAY_PEACE");
+                GameSave.WritePlayerPrefebsString(DEFINE.WATCH_VIDEO, GameSave.VideoKey.PLAY_PEACE);
                 offerVideo(GameSave.isWatchVideoOKPeace, "pea");
             }
         }
@@ -74,7 +74,7 @@ public sealed partial class GUIINGAME
         }
         else
         {
-            GameSave.WritePlayerPrefebsString(DEFINE.WATCH_VIDEO, "PLAY_ARMOR");
+            GameSave.WritePlayerPrefebsString(DEFINE.WATCH_VIDEO, GameSave.VideoKey.PLAY_ARMOR);
             offerVideo(GameSave.isWatchVideoOKArmor, "armor");
         }
     }

@@ -39,7 +39,7 @@ public sealed partial class GUIINGAME
     {
         if (imgRewardVideo is not null)
         {
-            imgRewardVideo.Sprite = val == "PLAY_PEACE" ? imgAskPeaceGreen : imgAskArmor;
+            imgRewardVideo.Sprite = val == GameSave.VideoKey.PLAY_PEACE ? imgAskPeaceGreen : imgAskArmor;
         }
 
         objRewardDialog?.SetActive(true);
