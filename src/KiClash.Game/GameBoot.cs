@@ -1,6 +1,4 @@
 using KiClash.Engine.Scene;
-using KiClash.Game.Menus;
-using KiClash.Game.Scene;
 
 namespace KiClash.Game;
 

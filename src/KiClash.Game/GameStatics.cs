@@ -1,6 +1,3 @@
-using KiClash.Game.Battle;
-using KiClash.Game.Menus;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game;
 

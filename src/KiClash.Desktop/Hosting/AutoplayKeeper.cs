@@ -1,5 +1,4 @@
 using KiClash.Engine.Scene;
-using KiClash.Game.Battle.Bot;
 
 namespace KiClash.Desktop.Hosting;
 

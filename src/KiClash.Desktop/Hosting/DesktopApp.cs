@@ -13,7 +13,6 @@ using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.Storage;
 using KiClash.Engine.Timing;
-using KiClash.Game;
 
 namespace KiClash.Desktop.Hosting;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using KiClash.Engine.Diagnostics;
-using KiClash.Game.Menus;
 
 namespace KiClash.Desktop.Links;
 

@@ -3,8 +3,6 @@ using System.Globalization;
 using KiClash.Desktop.CommandLine;
 using KiClash.Desktop.Hosting;
 using KiClash.Engine.Diagnostics;
-using KiClash.Game;
-using KiClash.Game.Battle.Bot;
 
 namespace KiClash.Desktop.Simulation;
 

@@ -1,5 +1,4 @@
 using KiClash.Engine.Resources;
-using KiClash.Game.Battle;
 
 namespace KiClash.Desktop.Simulation;
 

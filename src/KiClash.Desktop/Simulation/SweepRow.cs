@@ -1,4 +1,3 @@
-using KiClash.Game.Battle.Bot;
 
 namespace KiClash.Desktop.Simulation;
 

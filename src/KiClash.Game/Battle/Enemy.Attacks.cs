@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.Timing;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Battle;
 

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using KiClash.Engine.Physics;
 using KiClash.Engine.Timing;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Battle;
 

@@ -1,7 +1,6 @@
 using KiClash.Engine.Animation;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Battle;
 

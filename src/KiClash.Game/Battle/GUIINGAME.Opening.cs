@@ -1,7 +1,6 @@
 using System.Collections;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Timing;
-using KiClash.Game.Menus;
 
 namespace KiClash.Game.Battle;
 

@@ -1,4 +1,3 @@
-using KiClash.Game.Audio;
 
 namespace KiClash.Game.Battle;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using KiClash.Game.Scene;
 
 namespace KiClash.Game.Battle;
 

@@ -1,7 +1,6 @@
 using KiClash.Engine.Animation;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Battle;
 

@@ -1,6 +1,5 @@
 using KiClash.Engine.Physics;
 using KiClash.Engine.Scene;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Battle;
 

@@ -2,7 +2,6 @@ using KiClash.Engine.Animation;
 using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Battle;
 
 namespace KiClash.Game.Menus;
 

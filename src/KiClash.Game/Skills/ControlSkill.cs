@@ -1,5 +1,4 @@
 using KiClash.Engine.Scene;
-using KiClash.Game.Battle;
 
 namespace KiClash.Game.Skills;
 

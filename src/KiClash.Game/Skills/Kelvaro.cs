@@ -2,7 +2,6 @@ using System.Numerics;
 using KiClash.Engine.Physics;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
-using KiClash.Game.Battle;
 
 namespace KiClash.Game.Skills;
 

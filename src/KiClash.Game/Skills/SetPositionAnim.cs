@@ -1,4 +1,3 @@
-using KiClash.Game.Audio;
 using System.Collections;
 using KiClash.Engine.Animation;
 using KiClash.Engine.Audio;

@@ -1,4 +1,3 @@
-using KiClash.Game.Audio;
 using System.Collections;
 using System.Numerics;
 using KiClash.Engine.Timing;

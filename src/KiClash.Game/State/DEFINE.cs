@@ -1,4 +1,4 @@
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>Key names of the preferences store and the game's global constants.</summary>
 public static partial class DEFINE

@@ -1,7 +1,7 @@
 using System.Collections.Frozen;
 using System.Globalization;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>The enemy catalogue: every enemy at every difficulty level it fights at, as single-quoted JSON texts.</summary>
 public static class ENEMYDEFINE

@@ -1,6 +1,6 @@
 using KiClash.Engine.Json;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>An enemy's strength at one difficulty level. Members are stored in declaration order.</summary>
 public class EnemyAttribute

@@ -1,4 +1,4 @@
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>
 /// Stands in until the dialog controller exists: shows nothing, but keeps the flags the deferral

@@ -1,6 +1,6 @@
 using KiClash.Engine.Scene;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>
 /// The balance multipliers of the battle, set when the app starts by this component of the

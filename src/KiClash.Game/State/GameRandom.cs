@@ -1,4 +1,4 @@
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>
 /// The one source of chance in the game. Hosts and tests reseed it so a run can be replayed;

@@ -1,4 +1,4 @@
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 public static partial class GameSave
 {

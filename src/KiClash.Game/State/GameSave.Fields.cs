@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 // Run-time values shared by every screen and the battle. They live for the run of the app:
 // loading the scene again keeps them (a replay and the way back from a result screen rely on

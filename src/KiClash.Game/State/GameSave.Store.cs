@@ -1,6 +1,6 @@
 using KiClash.Engine.Storage;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>
 /// The static face of the game's progress: store wrappers, counters, ladder bookkeeping,

@@ -1,10 +1,8 @@
 using System.Globalization;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Battle;
-using KiClash.Game.Services;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 // Rewarded videos: every screen stores its reward key, one of the two services plays, and the
 // service's report of a video watched to the end pays whatever key was stored last.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>The built-in rows of both heroes' transformation levels, as single-quoted JSON texts.</summary>
 public static partial class HERODEFINE

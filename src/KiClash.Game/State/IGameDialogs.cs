@@ -1,4 +1,4 @@
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>The dialogs the state facade raises at the end of a match and on the first run.</summary>
 public interface IGameDialogs

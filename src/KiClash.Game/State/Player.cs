@@ -1,6 +1,6 @@
 using KiClash.Engine.Json;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>One transformation level of a hero. Members are stored in declaration order.</summary>
 public class Player

@@ -1,7 +1,7 @@
 using System.Collections.Frozen;
 using System.Globalization;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>The skills' first records, as single-quoted JSON texts.</summary>
 public static class SKILLDEFINE

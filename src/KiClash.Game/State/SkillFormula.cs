@@ -1,4 +1,4 @@
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>
 /// What a skill's upgrade level does to the battle values. Single precision and halves to the

@@ -1,6 +1,6 @@
 using KiClash.Engine.Json;
 
-namespace KiClash.Game;
+namespace KiClash.Game.State;
 
 /// <summary>One hero skill's upgrade level and base price, shared by both heroes. Stored in declaration order.</summary>
 public class SkillHero

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using KiClash.Desktop.Audio;
 using KiClash.Engine.Storage;
-using KiClash.Game;
 using SkiaSharp;
 
 namespace KiClash.Desktop.Tests.Process;

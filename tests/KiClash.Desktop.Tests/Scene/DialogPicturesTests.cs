@@ -2,8 +2,6 @@ using KiClash.Assets;
 using KiClash.Engine.Hosting;
 using KiClash.Engine.Storage;
 using KiClash.Engine.UI;
-using KiClash.Game;
-using KiClash.Game.Menus.Dialogs;
 
 namespace KiClash.Desktop.Tests.Scene;
 

@@ -1,7 +1,5 @@
 using KiClash.Engine.Audio;
 using KiClash.Engine.Input;
-using KiClash.Game.Audio;
-using KiClash.Game.Menus;
 using KiClash.Game.Tests.Menus.Play;
 
 namespace KiClash.Game.Tests.Audio;

@@ -1,6 +1,5 @@
 using KiClash.Engine.Input;
 using KiClash.Engine.UI;
-using KiClash.Game.Menus;
 
 namespace KiClash.Game.Tests.Menus;
 

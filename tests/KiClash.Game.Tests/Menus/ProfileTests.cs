@@ -1,4 +1,3 @@
-using KiClash.Game.Menus;
 
 namespace KiClash.Game.Tests.Menus;
 

@@ -1,5 +1,4 @@
 using KiClash.Engine.UI;
-using KiClash.Game.Menus;
 
 namespace KiClash.Game.Tests.Menus;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using KiClash.Engine.Physics;
 using KiClash.Engine.Scene;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Battle.Bot;
 

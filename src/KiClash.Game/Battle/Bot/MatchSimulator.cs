@@ -1,7 +1,6 @@
 using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Hosting;
 using KiClash.Engine.Storage;
-using KiClash.Game.Menus;
 
 namespace KiClash.Game.Battle.Bot;
 

@@ -4,7 +4,7 @@ using KiClash.Engine.Physics;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 
-namespace KiClash.Game.Battle;
+namespace KiClash.Game.Battle.Pickups;
 
 /// <summary>
 /// One pickup drifting from right to left: a bean, a pea, a shield or the gold coin. It shows for

@@ -3,7 +3,7 @@ using System.Numerics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.Timing;
 
-namespace KiClash.Game.Battle;
+namespace KiClash.Game.Battle.Pickups;
 
 /// <summary>
 /// Sends the pickups across the arena while a fight lasts: a wave of random items now and then,

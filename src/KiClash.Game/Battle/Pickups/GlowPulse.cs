@@ -1,7 +1,7 @@
 using System.Numerics;
 using KiClash.Engine.Scene;
 
-namespace KiClash.Game.Battle;
+namespace KiClash.Game.Battle.Pickups;
 
 /// <summary>Makes a pickup's glow breathe and turn slowly, so a drifting item catches the eye.</summary>
 public sealed class GlowPulse : Behaviour

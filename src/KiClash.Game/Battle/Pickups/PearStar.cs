@@ -4,7 +4,7 @@ using KiClash.Engine.Physics;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 
-namespace KiClash.Game.Battle;
+namespace KiClash.Game.Battle.Pickups;
 
 /// <summary>
 /// A pearl drifting across the arena. Touched by the hero it pops, flies to its collection point

@@ -2,7 +2,6 @@ using KiClash.Engine.Audio;
 using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Services;
 
 namespace KiClash.Game.Menus.Dialogs;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using KiClash.Engine.Animation;
 using KiClash.Engine.Scene;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>
 /// Poses the settings drop-down from its animation: "open" unfolds it downwards, "close" folds

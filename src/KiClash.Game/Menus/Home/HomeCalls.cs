@@ -1,6 +1,5 @@
-using KiClash.Game.Services;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>
 /// The home screen's calls into the dialog host, the music player and the video services, in
@@ -31,7 +30,7 @@ public static class HomeCalls
     public static void musicOff() => pass(nameof(musicOff), () => Audio.BGMController.ins?.disable());
 
     /// <summary>Both rewarded-video services are asked to get ready again.</summary>
-    public static void reCallVideo() => pass(nameof(reCallVideo), Services.VideoServices.reCall);
+    public static void reCallVideo() => pass(nameof(reCallVideo), VideoServices.reCall);
 
     private static void pass(string name, Action? call)
     {

@@ -2,7 +2,7 @@ using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>The home screen's live parts: the chosen hero at its unlocked level, the hero tabs and the player's name.</summary>
 public sealed class HomeView : Behaviour

@@ -1,4 +1,4 @@
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>
 /// What a link must look like before the game hands it to the system: absolute, one of the

@@ -1,7 +1,7 @@
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>Shows what is typed in a name field, a blinking caret while it takes typing, and a hint while it is empty.</summary>
 public sealed class NameFieldView : Behaviour

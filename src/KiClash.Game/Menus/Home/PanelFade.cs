@@ -3,7 +3,7 @@ using KiClash.Engine.Scene;
 using KiClash.Engine.Tweening;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>A panel that comes in with a short fade and a small rise each time it is shown.</summary>
 public sealed class PanelFade : Behaviour

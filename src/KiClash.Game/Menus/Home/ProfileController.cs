@@ -2,7 +2,7 @@ using System.Globalization;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>The profile screen: the hero at its unlocked level, the next level's figures and the lifetime counters.</summary>
 public sealed class ProfileController : Behaviour

@@ -1,6 +1,6 @@
 using KiClash.Engine.Scene;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>The rate request's answers.</summary>
 public sealed class RateController : Behaviour

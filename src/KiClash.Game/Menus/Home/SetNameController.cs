@@ -1,7 +1,7 @@
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>The name screen: the player types a name; an empty one shows the error mark and stores nothing.</summary>
 public sealed class SetNameController : Behaviour

@@ -2,7 +2,7 @@ using KiClash.Engine.Animation;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Home;
 
 /// <summary>
 /// The settings drop-down on the home screen: music, sound and vibration switches, each stored

@@ -1,4 +1,4 @@
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Play;
 
 /// <summary>
 /// While the level select or the ready panel is up, the arrows pick levels and Enter fights:

@@ -2,7 +2,7 @@ using System.Globalization;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Play;
 
 /// <summary>
 /// The full-screen cover while a match opens. The battle opens within the scene in a fraction of

@@ -3,7 +3,7 @@ using System.Globalization;
 using KiClash.Engine.Input;
 using KiClash.Engine.Timing;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Play;
 
 // Every frame: the climb, the clamp once touched, touches and keys.
 public sealed partial class PlayController

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Globalization;
 using KiClash.Engine.Timing;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Play;
 
 // The panel shown: where the strip starts and what it does next.
 public sealed partial class PlayController

@@ -1,7 +1,7 @@
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Play;
 
 /// <summary>
 /// The level select: the chosen mode's ladder as a vertical strip. After a match it climbs one

@@ -4,10 +4,8 @@ using KiClash.Engine.Animation;
 using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Audio;
-using KiClash.Game.Battle;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Play;
 
 /// <summary>
 /// The ready panel: the mode, the level and the portraits of its enemies, and the start of the

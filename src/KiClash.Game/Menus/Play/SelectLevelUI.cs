@@ -2,7 +2,7 @@ using System.Globalization;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Play;
 
 /// <summary>One level of a ladder strip: its number, and the lock and dimming of a level not reached yet.</summary>
 public sealed class SelectLevelUI : Behaviour

@@ -1,4 +1,4 @@
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Results;
 
 /// <summary>The defeat screen: a smaller bonus, the match booked, the hero-upgrade hints, and the double-gold offer.</summary>
 public sealed class Lose : ResultScreen

@@ -3,7 +3,7 @@ using KiClash.Engine.Input;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Results;
 
 /// <summary>
 /// What the win and lose screens share: the hero, the gold of the match counting up, the

@@ -1,4 +1,4 @@
-namespace KiClash.Game.Menus;
+namespace KiClash.Game.Menus.Results;
 
 /// <summary>The victory screen: the bonus of a win, the match booked for missions and dialogs, and the double-gold offer.</summary>
 public sealed class Win : ResultScreen

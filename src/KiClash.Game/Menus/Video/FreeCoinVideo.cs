@@ -21,7 +21,7 @@ public sealed class FreeCoinVideo : Behaviour
     // not leave the offer without a video for the rest of the session.
     protected override void OnEnable()
     {
-        Services.VideoServices.reCall();
+        VideoServices.reCall();
         showState();
     }
 

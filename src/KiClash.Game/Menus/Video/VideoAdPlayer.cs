@@ -1,6 +1,5 @@
 using System.Globalization;
 using KiClash.Engine.Scene;
-using KiClash.Game.Audio;
 using KiClash.Engine.UI;
 
 namespace KiClash.Game.Menus.Video;

@@ -7,10 +7,6 @@ using KiClash.Engine.Rendering;
 using KiClash.Engine.Resources;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Battle;
-using KiClash.Game.Battle.Bot;
-using KiClash.Game.Scene;
-using KiClash.Game.Skills;
 using KiClash.Game.Tests.TestSupport;
 using Xunit.Abstractions;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using KiClash.Game.Battle.Bot;
 using KiClash.Game.Tests.TestSupport;
 using Xunit.Abstractions;
 

@@ -3,9 +3,6 @@ using KiClash.Engine.Hosting;
 using KiClash.Engine.Physics;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Battle;
-using KiClash.Game.Scene;
-using KiClash.Game.Skills;
 using EnemyFighter = KiClash.Game.Battle.Enemy;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;

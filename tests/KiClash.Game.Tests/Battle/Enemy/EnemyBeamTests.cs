@@ -1,5 +1,4 @@
 using System.Numerics;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;
 

@@ -1,4 +1,3 @@
-using KiClash.Game.Battle;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;
 
@@ -30,7 +29,7 @@ public sealed class EnemyDataTests : EnemyTest
         enemy.Object.SetActive(true);
 
         Arena.Step(0.7);
-        Assert.Equal(Scene.EnemyTemplateBuilder.TEMPLATE_HP, enemy.hp);
+        Assert.Equal(EnemyTemplateBuilder.TEMPLATE_HP, enemy.hp);
         Arena.Step(0.1);
         Assert.Equal(15000, enemy.hp);
         Assert.Equal(1f, Arena.Hud.img_hp_enemy!.FillAmount);
@@ -45,7 +44,7 @@ public sealed class EnemyDataTests : EnemyTest
 
         Arena.Step(2);
 
-        Assert.Equal(Scene.EnemyTemplateBuilder.TEMPLATE_HP, enemy.hp);
+        Assert.Equal(EnemyTemplateBuilder.TEMPLATE_HP, enemy.hp);
         Assert.Equal(windUp, enemy.timeDelaySkill1);
         Assert.Equal(0, Arena.Hud.countEnemy);
         Assert.Equal(0, GameSave.dame1Enemy);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using KiClash.Game.Skills;
 using EnemyFighter = KiClash.Game.Battle.Enemy;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;

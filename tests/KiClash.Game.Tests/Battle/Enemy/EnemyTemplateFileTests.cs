@@ -1,5 +1,4 @@
 using KiClash.Engine.Resources;
-using KiClash.Game.Scene;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;
 

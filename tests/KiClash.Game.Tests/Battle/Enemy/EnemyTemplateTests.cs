@@ -1,6 +1,4 @@
 using KiClash.Engine.Scene;
-using KiClash.Game.Scene;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;
 

@@ -1,5 +1,3 @@
-using KiClash.Game.Battle;
-using KiClash.Game.Skills;
 using KiClash.Game.Tests.TestSupport;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using KiClash.Engine.Physics;
-using KiClash.Game.Battle;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;
 

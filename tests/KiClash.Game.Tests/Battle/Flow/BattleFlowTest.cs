@@ -1,8 +1,6 @@
 using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Hosting;
 using KiClash.Engine.Scene;
-using KiClash.Game.Battle;
-using KiClash.Game.Menus;
 using KiClash.Game.Tests.TestSupport;
 
 namespace KiClash.Game.Tests.Battle.Flow;

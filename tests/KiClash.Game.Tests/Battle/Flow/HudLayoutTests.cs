@@ -1,8 +1,6 @@
 using System.Numerics;
 using KiClash.Engine.Input;
 using KiClash.Engine.UI;
-using KiClash.Game.Battle;
-using KiClash.Game.Scene;
 
 namespace KiClash.Game.Tests.Battle.Flow;
 

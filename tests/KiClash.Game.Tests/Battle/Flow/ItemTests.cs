@@ -1,6 +1,5 @@
 using KiClash.Engine.Input;
-using KiClash.Game.Battle;
-using KiClash.Game.Tests.Services;
+using KiClash.Game.Tests.Rewards.Video;
 
 namespace KiClash.Game.Tests.Battle.Flow;
 

@@ -1,5 +1,3 @@
-using KiClash.Game.Battle;
-using KiClash.Game.Scene;
 
 namespace KiClash.Game.Tests.Battle.Flow;
 

@@ -1,5 +1,4 @@
 using KiClash.Engine.Input;
-using KiClash.Game.Battle;
 
 namespace KiClash.Game.Tests.Battle.Flow;
 

@@ -5,8 +5,6 @@ using KiClash.Engine.Hosting;
 using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Battle;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Tests.Battle.Hero;
 

@@ -2,8 +2,6 @@ using System.Numerics;
 using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Hosting;
 using KiClash.Engine.Scene;
-using KiClash.Game.Battle;
-using KiClash.Game.Skills;
 
 namespace KiClash.Game.Tests.Battle.Hero;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using KiClash.Game.Battle;
 using KiClash.Engine.Input;
 
 namespace KiClash.Game.Tests.Battle.Hero;

@@ -1,4 +1,3 @@
-using KiClash.Game.Battle;
 
 namespace KiClash.Game.Tests.Battle.Hero;
 

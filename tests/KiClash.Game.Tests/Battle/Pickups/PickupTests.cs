@@ -1,6 +1,5 @@
 using System.Numerics;
 using KiClash.Engine.Scene;
-using KiClash.Game.Battle;
 using KiClash.Game.Tests.Battle.Flow;
 
 namespace KiClash.Game.Tests.Battle.Pickups;

@@ -1,5 +1,4 @@
 using KiClash.Engine.Input;
-using KiClash.Game.Menus.Dialogs;
 
 namespace KiClash.Game.Tests.Menus.Dialogs;
 

@@ -1,6 +1,5 @@
 using KiClash.Engine.Input;
 using KiClash.Engine.Scene;
-using KiClash.Game.Menus.Dialogs;
 
 namespace KiClash.Game.Tests.Menus.Dialogs;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using KiClash.Game.Menus.Dialogs;
 
 namespace KiClash.Game.Tests.Menus.Dialogs;
 

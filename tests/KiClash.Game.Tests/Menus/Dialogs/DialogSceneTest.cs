@@ -2,8 +2,6 @@ using KiClash.Engine.Diagnostics;
 using KiClash.Engine.Hosting;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
-using KiClash.Game.Menus;
-using KiClash.Game.Menus.Dialogs;
 using KiClash.Game.Tests.TestSupport;
 
 namespace KiClash.Game.Tests.Menus.Dialogs;

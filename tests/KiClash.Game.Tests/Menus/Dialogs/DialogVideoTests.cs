@@ -1,6 +1,5 @@
 using KiClash.Engine.Input;
-using KiClash.Game.Menus.Dialogs;
-using KiClash.Game.Tests.Services;
+using KiClash.Game.Tests.Rewards.Video;
 
 namespace KiClash.Game.Tests.Menus.Dialogs;
 

@@ -1,4 +1,3 @@
-using KiClash.Game.Menus;
 using KiClash.Game.Tests.Battle.Flow;
 
 namespace KiClash.Game.Tests.Menus.Play;

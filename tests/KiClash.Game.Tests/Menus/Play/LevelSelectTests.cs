@@ -1,7 +1,6 @@
 using System.Numerics;
 using KiClash.Engine.Input;
 using KiClash.Engine.UI;
-using KiClash.Game.Menus;
 
 namespace KiClash.Game.Tests.Menus.Play;
 
@@ -86,7 +85,7 @@ public sealed class LevelSelectTests : LadderTest
 
         // The current level sits at the strip's centre on screen.
         var face = buttons[5].Object.Find("Face")!.GetComponent<Image>()!;
-        Assert.Equal(Scene.PlayPanelBuilder.StripCentre, face.CanvasRect.Center);
+        Assert.Equal(PlayPanelBuilder.StripCentre, face.CanvasRect.Center);
     }
 
     [Fact]
@@ -161,7 +160,7 @@ public sealed class LevelSelectTests : LadderTest
         GameSave.WritePlayerPrefebsString(DEFINE.MAX_LEVEL, "YES");
         ShowLadder();
         Host.Step();
-        var centre = Scene.PlayPanelBuilder.StripCentre;
+        var centre = PlayPanelBuilder.StripCentre;
         Host.Tap(centre);
         Host.StepSeconds(0.3);
         Host.Tap(centre);
@@ -202,7 +201,7 @@ public sealed class LevelSelectTests : LadderTest
         GameSave.WritePlayerPrefebsInt(DEFINE.LV_SELECT_MAXLV, 2);
         ShowLadder();
         Host.Step();
-        var p = Scene.PlayPanelBuilder.StripCentre;
+        var p = PlayPanelBuilder.StripCentre;
         Host.TouchDown(0, p);
         Host.Step();
         for (var i = 1; i <= 10; i++)

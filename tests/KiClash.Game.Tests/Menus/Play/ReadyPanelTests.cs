@@ -1,7 +1,5 @@
 using KiClash.Engine.Input;
 using KiClash.Engine.Scene;
-using KiClash.Game.Battle;
-using KiClash.Game.Menus;
 using KiClash.Game.Tests.Battle.Hero;
 
 namespace KiClash.Game.Tests.Menus.Play;

@@ -1,8 +1,6 @@
 using KiClash.Engine.Input;
 using KiClash.Engine.UI;
-using KiClash.Game.Battle;
-using KiClash.Game.Menus;
-using KiClash.Game.Tests.Services;
+using KiClash.Game.Tests.Rewards.Video;
 
 namespace KiClash.Game.Tests.Menus.Results;
 

@@ -1,0 +1,58 @@
+using System.Numerics;
+using KiClash.Engine.Scene;
+using KiClash.Engine.UI;
+using static KiClash.Game.Menus.Home.HomeKit;
+using static KiClash.Game.Menus.Ui.UiKit;
+
+namespace KiClash.Game.Menus.Home;
+
+/// <summary>The profile screen: the hero on the left, the figures in two columns, and the way to the backup.</summary>
+public static class HomeProfileBuilder
+{
+    public static SceneObject Build(World world, SceneObject canvas, UIController ui)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(ui);
+        var root = Screen(world, canvas, "PanelProfile", "PROFILE", ui, out var frame);
+        var profile = root.AddComponent<ProfileController>();
+        profile.imgHero = image(world, frame, "imgHero", "SSJ_SONGOKU/SSJ1", new Vector2(-330, 40), new Vector2(250, 350));
+        profile.txtName = text(world, frame, "txtName", "KOKU", new Vector2(-330, 236), new Vector2(300, 40), 30, color: Gold);
+
+        var left = new (string Label, Action<Text> Wire)[]
+        {
+            ("TRANSFORMATION", t => profile.txtSSJ = t),
+            ("NEXT LEVEL HP", t => profile.txtHP = t),
+            ("NEXT LEVEL KI", t => profile.txtKi = t),
+            ("NEXT DAMAGE", t => profile.txtDamage = t),
+            ("GOLD", t => profile.txtGold = t),
+            ("LEVEL", t => profile.txtExp = t),
+        };
+        var right = new (string Label, Action<Text> Wire)[]
+        {
+            ("WINS", t => profile.txtWin = t),
+            ("LOSSES", t => profile.txtLose = t),
+            ("TROPHIES", t => profile.txtArchie = t),
+            ("KILLS", t => profile.txtKill = t),
+            ("NORMAL LADDER", t => profile.txtLevelPlay = t),
+        };
+        column(world, frame, left, -150);
+        column(world, frame, right, 200);
+
+        Big(world, frame, "btnBackup", "BACKUP", "Backup", new Vector2(340, 215), new Vector2(250, 72), "UI/ButtonBlue", ui.openBackup, 28);
+        return root;
+    }
+
+    private static void column(World world, SceneObject frame, (string Label, Action<Text> Wire)[] rows, float x)
+    {
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var y = -170 + (i * 62);
+            var plate = image(world, frame, "Row" + rows[i].Label, "Menu/Row", new Vector2(x + 160, y), new Vector2(330, 56));
+            var label = text(world, plate.Object, "Label", rows[i].Label, new Vector2(-150, -3), new Vector2(200, 30), 19, TextAlign.Left, Soft);
+            label.Pivot = new Vector2(0, 0.5f);
+            var value = text(world, plate.Object, "Value", "0", new Vector2(148, -3), new Vector2(130, 34), 26, TextAlign.Right, Gold);
+            value.Pivot = new Vector2(1, 0.5f);
+            rows[i].Wire(value);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using KiClash.Engine.Input;
+using KiClash.Engine.Scene;
+using KiClash.Engine.UI;
+using static KiClash.Game.Menus.Home.HomeKit;
+using static KiClash.Game.Menus.Ui.UiKit;
+
+namespace KiClash.Game.Menus.Home;
+
+/// <summary>
+/// The home's small screens that are not built yet: each is a titled frame with a back button.
+/// The transformation screen has a second part with the way to the skills. A real screen built
+/// before this runs keeps its place; only the missing ones get a frame.
+/// </summary>
+public static class HomeScreensBuilder
+{
+    public static void Build(World world, SceneObject canvas, UIController ui)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(ui);
+        ui.objTransform ??= stub(world, canvas, "PanelTransform", "TRANSFORMATION", "Transform", "Unlock your hero's next transformation level with gold.", ui, () => backFromTransform(ui));
+        ui.objTransform2 ??= transformSecondPart(world, canvas, ui);
+        ui.objSkill ??= stub(world, canvas, "PanelSkill", "SKILLS", "Skills", "Upgrade the power of your five attacks.", ui);
+        ui.objMission ??= stub(world, canvas, "PanelMission", "MISSIONS", "Missions", "Daily missions and trophies pay gold when done.", ui);
+        ui.objDailyGift ??= stub(world, canvas, "PanelDailyGift", "DAILY GIFT", "Gift", "Come back every day for a gift.", ui);
+        ui.objLuckyWheel ??= stub(world, canvas, "PanelLuckyWheel", "LUCKY WHEEL", "Wheel", "Spin the wheel for gold and items.", ui);
+        ui.objFreeCoin ??= stub(world, canvas, "PanelFreeCoin", "FREE COINS", "Coins", "Watch a short video for free gold.", ui);
+        ui.objBackup ??= stub(world, canvas, "PanelBackup", "BACKUP", "Backup", "Save your progress online and bring it back.", ui);
+        ui.ocjCharacter1 ??= characters(world, canvas, ui);
+        ui.objCharacter2 ??= characterNote(world, canvas, ui);
+    }
+
+    private static SceneObject stub(World world, SceneObject canvas, string name, string title, string icon, string about, UIController ui, Action? onBack = null)
+    {
+        var root = Screen(world, canvas, name, title, ui, out var frame, onBack);
+        image(world, frame, "Icon", "Menu/Icon/" + icon, new Vector2(0, -40), new Vector2(180, 180));
+        text(world, frame, "About", about, new Vector2(0, 110), new Vector2(820, 50), 30, color: Soft);
+
+        // The screen itself is not built yet: say so, rather than leave the player looking for a button.
+        text(world, frame, "Soon", "COMING SOON", new Vector2(0, -150), new Vector2(820, 44), 28, color: Gold);
+        return root;
+    }
+
+    private static void backFromTransform(UIController ui)
+    {
+        ui.objTransform2?.SetActive(false);
+        ui.btnBackHome(ui.objTransform);
+    }
+
+    // The transformation screen's lower strip: the way on to the skill upgrades.
+    private static SceneObject transformSecondPart(World world, SceneObject canvas, UIController ui)
+    {
+        var strip = world.CreateInactive("PanelTransform2", canvas);
+        strip.LocalPosition = new Vector3(640, 610, 0);
+        Big(world, strip, "btnSkills", "SKILLS", "Skills", Vector2.Zero, new Vector2(340, 84), "UI/ButtonGreen", ui.openSkill, 32);
+        strip.AddComponent<PanelFade>();
+        return strip;
+    }
+
+    private static SceneObject characters(World world, SceneObject canvas, UIController ui)
+    {
+        var root = Screen(world, canvas, "PanelCharacter1", "CHARACTERS", ui, out var frame, () => backFromCharacters(ui));
+        card(world, frame, DEFINE.SONGOKU, new Vector2(-200, 12), ui);
+        card(world, frame, DEFINE.VEGETA, new Vector2(200, 12), ui);
+        return root;
+    }
+
+    private static void card(World world, SceneObject frame, string hero, Vector2 position, UIController ui)
+    {
+        var plate = image(world, frame, "btn" + hero, "Menu/Tile", position, new Vector2(300, 380), raycast: true);
+        plate.Object.AddComponent<Button>().OnClick.AddListener(() =>
+        {
+            ui.chooseHero(hero);
+            backFromCharacters(ui);
+        });
+        image(world, plate.Object, "Hero", "SSJ_" + hero + "/SSJ1", new Vector2(0, -24), new Vector2(220, 308));
+        text(world, plate.Object, "Name", hero, new Vector2(0, 150), new Vector2(260, 40), 30, color: Gold);
+    }
+
+    private static SceneObject characterNote(World world, SceneObject canvas, UIController ui)
+    {
+        var note = world.CreateInactive("PanelCharacter2", canvas);
+        note.LocalPosition = new Vector3(640, 642, 0);
+        text(world, note, "Hint", "Choose your fighter", Vector2.Zero, new Vector2(600, 36), 26, color: Soft);
+        return note;
+    }
+
+    private static void backFromCharacters(UIController ui)
+    {
+        ui.objCharacter2?.SetActive(false);
+        ui.ocjCharacter1?.SetActive(false);
+        HomeView.ins?.refresh();
+    }
+}

@@ -1,9 +1,0 @@
-namespace KiClash.Game.Services;
-
-/// <summary>How a video of the second service ended.</summary>
-public enum ShowResult
-{
-    Failed,
-    Skipped,
-    Finished,
-}
