@@ -9,4 +9,7 @@ internal static class ExitCodes
 
     /// <summary>The command line was wrong.</summary>
     public const int Usage = 2;
+
+    /// <summary>The display refused the window while it was being opened: worth trying again (EX_TEMPFAIL).</summary>
+    public const int DisplayRefused = 75;
 }

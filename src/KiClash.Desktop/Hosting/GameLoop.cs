@@ -61,12 +61,17 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
             window.BeginScene();
             renderer.Draw(world);
             GameWindow.EndScene();
-            var windowShot = window.Present(captureWindow: last && options.WindowShotFile is not null);
+            var windowShot = last && options.WindowShotFile is not null ? GameWindow.CaptureWindow() : (Image?)null;
+
+            // A screenshot draws this frame once more, offscreen, before the world moves on.
+            var shots = ShotsOf(last);
+            var scene = shots ? window.CaptureScene(() => renderer.Draw(world)) : (Image?)null;
             Raylib.EndDrawing();
             frames++;
 
-            if (_script is not null && ScriptAfterFrame(_script) is { } scriptEnd)
+            if (_script is not null && ScriptAfterFrame(_script, scene) is { } scriptEnd)
             {
+                Unload(scene, keep: false);
                 return scriptEnd;
             }
 
@@ -75,20 +80,36 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
             lastEnd = end;
             if (last)
             {
-                return Finish(windowShot);
+                return Finish(windowShot, scene);
             }
+
+            Unload(scene, keep: false);
         }
 
         return ExitCodes.Ok;
     }
 
+    private bool ShotsOf(bool last) => (last && options.ScreenshotFile is not null) || (_script is { } s && s.ShotsThisFrame.Count > 0);
+
+    private static void Unload(Image? image, bool keep)
+    {
+        if (image is { } i && !keep)
+        {
+            Raylib.UnloadImage(i);
+        }
+    }
+
     /// <summary>Saves the script's pictures of this frame; an exit code when the script ends the run.</summary>
-    private int? ScriptAfterFrame(ScriptPlayer script)
+    private int? ScriptAfterFrame(ScriptPlayer script, Image? scene)
     {
         var ok = true;
         foreach (var name in script.ShotsThisFrame)
         {
-            ok &= Save(window.CaptureScene(), Path.Combine(options.OutDir ?? ".", name + ".png"));
+            if (scene is { } picture)
+            {
+                // Save unloads what it is given: hand it a copy, the frame may have more shots.
+                ok &= Save(Raylib.ImageCopy(picture), Path.Combine(options.OutDir ?? ".", name + ".png"));
+            }
         }
 
         if (!ok)
@@ -105,13 +126,15 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
         return script.QuitRequested ? ExitCodes.Ok : null;
     }
 
-    private int Finish(Image? windowShot)
+    private int Finish(Image? windowShot, Image? scene)
     {
         var ok = true;
-        if (options.ScreenshotFile is { } file)
+        if (options.ScreenshotFile is { } file && scene is { } picture)
         {
-            ok &= Save(window.CaptureScene(), file);
+            ok &= Save(Raylib.ImageCopy(picture), file);
         }
+
+        Unload(scene, keep: false);
 
         if (windowShot is { } shot && options.WindowShotFile is { } windowFile)
         {

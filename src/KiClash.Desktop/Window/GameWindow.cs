@@ -1,20 +1,23 @@
 using System.Numerics;
 using KiClash.Desktop.CommandLine;
+using KiClash.Desktop.Rendering;
 using Raylib_cs;
 
 namespace KiClash.Desktop.Window;
 
 /// <summary>
-/// The resizable window and the fixed 1280x720 picture the game draws into, shown letterboxed.
+/// The resizable window. The game draws its 1280x720 design picture straight into it, once a
+/// frame, through a camera that scales and centres it, with the bars left black by a scissor.
+/// (Drawing into a render texture and copying it over cost about 40 % of a frame on software GL,
+/// and the copy darkened translucent areas.) Only a screenshot draws its frame again, offscreen.
 /// Esc belongs to the game, so raylib's exit key is off; only the close button ends the loop.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
     public const string Title = "KiClash";
 
-    private readonly RenderTexture2D _scene;
-
-    private GameWindow(RenderTexture2D scene) => _scene = scene;
+    private RenderTexture2D? _shot;
+    private Letterbox _box;
 
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -30,9 +33,10 @@ internal sealed class GameWindow : IDisposable
             flags |= ConfigFlags.VSyncHint;
         }
 
-        Raylib.SetTraceLogLevel(options.Dev ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        var level = options.Dev ? TraceLogLevel.Info : TraceLogLevel.Warning;
+        Raylib.SetTraceLogLevel(level);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.WindowSize.Width, options.WindowSize.Height, Title);
+        WindowOpenGuard.Run(level, () => Raylib.InitWindow(options.WindowSize.Width, options.WindowSize.Height, Title));
         if (!Raylib.IsWindowReady())
         {
             return null;
@@ -46,52 +50,95 @@ internal sealed class GameWindow : IDisposable
         // Bands and fans are built in either winding; a 2D game has no back faces to skip.
         Rlgl.DisableBackfaceCulling();
 
-        var scene = Raylib.LoadRenderTexture((int)Letterbox.DesignWidth, (int)Letterbox.DesignHeight);
-        Raylib.SetTextureFilter(scene.Texture, TextureFilter.Bilinear);
         if (options.WindowMode == WindowMode.Fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
         }
 
-        return new GameWindow(scene);
+        return new GameWindow();
     }
 
     /// <summary>Borderless full screen at the desktop's own resolution, and back to the window as it was.</summary>
     public static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
 
-    public void BeginScene() => Raylib.BeginTextureMode(_scene);
-
-    public static void EndScene() => Raylib.EndTextureMode();
-
-    /// <summary>Shows the scene letterboxed; returns the window's pixels when asked (before they are swapped away).</summary>
-    public Image? Present(bool captureWindow)
+    /// <summary>
+    /// Starts the frame's one drawing pass: the window cleared black, then design pixels mapped
+    /// onto the letterboxed picture and clipped to it. Call inside BeginDrawing.
+    /// </summary>
+    public void BeginScene()
     {
-        var box = Letterbox;
+        _box = Letterbox;
         Raylib.ClearBackground(Color.Black);
+        var (x, y, w, h) = PictureRect(_box);
+        ClipTracker.SetBase(x, y, w, h, _box.Scale, _box.OffsetX, _box.OffsetY);
+        Raylib.BeginScissorMode(x, y, w, h);
+        Raylib.BeginMode2D(new Camera2D(new Vector2(_box.OffsetX, _box.OffsetY), Vector2.Zero, 0f, _box.Scale));
+    }
 
-        // Render textures are stored bottom-up: a negative source height turns the picture the right way.
-        Raylib.DrawTexturePro(_scene.Texture, new Rectangle(0, 0, Letterbox.DesignWidth, -Letterbox.DesignHeight),
-            new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height), Vector2.Zero, 0f, Color.White);
-        if (!captureWindow)
-        {
-            return null;
-        }
+    public static void EndScene()
+    {
+        Raylib.EndMode2D();
+        Raylib.EndScissorMode();
+        ClipTracker.ClearBase();
+    }
 
+    /// <summary>The window's pixels as drawn this frame, bars included (read before they are swapped away).</summary>
+    public static Image CaptureWindow()
+    {
         Rlgl.DrawRenderBatchActive();
         return Raylib.LoadImageFromScreen();
     }
 
-    /// <summary>The last scene as a 1280x720 image, top row first.</summary>
-    public Image CaptureScene()
+    /// <summary>
+    /// This frame drawn once more at 1280x720 into an offscreen picture, top row first and opaque,
+    /// for a screenshot. The world is not stepped in between, so it is the frame the window shows.
+    /// </summary>
+    public Image CaptureScene(Action draw)
     {
-        var image = Raylib.LoadImageFromTexture(_scene.Texture);
+        ArgumentNullException.ThrowIfNull(draw);
+        var target = _shot ??= Raylib.LoadRenderTexture((int)Letterbox.DesignWidth, (int)Letterbox.DesignHeight);
+        Raylib.BeginTextureMode(target);
+        draw();
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
+        Opaque(image);
         return image;
+    }
+
+    // Blending into a texture also blends its alpha, which a window never shows: a screenshot
+    // keeps only the colours, as they appear on screen.
+    private static unsafe void Opaque(Image image)
+    {
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8)
+        {
+            return;
+        }
+
+        var pixels = new Span<byte>(image.Data, image.Width * image.Height * 4);
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            pixels[i] = 255;
+        }
+    }
+
+    /// <summary>The picture's rectangle in whole window pixels.</summary>
+    public static (int X, int Y, int W, int H) PictureRect(Letterbox box)
+    {
+        var x0 = (int)MathF.Round(box.OffsetX);
+        var y0 = (int)MathF.Round(box.OffsetY);
+        var x1 = (int)MathF.Round(box.OffsetX + box.Width);
+        var y1 = (int)MathF.Round(box.OffsetY + box.Height);
+        return (x0, y0, Math.Max(1, x1 - x0), Math.Max(1, y1 - y0));
     }
 
     public void Dispose()
     {
-        Raylib.UnloadRenderTexture(_scene);
+        if (_shot is { } shot)
+        {
+            Raylib.UnloadRenderTexture(shot);
+        }
+
         Raylib.CloseWindow();
     }
 

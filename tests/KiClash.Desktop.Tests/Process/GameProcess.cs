@@ -24,13 +24,15 @@ internal static class GameProcess
     /// starved Xvfb sometimes hands raylib a context whose entry points are still null, and the
     /// process dies with SIGSEGV inside InitWindow before the game has run a line of its own
     /// (measured: old and new builds alike, up to half the starts with every core busy, none
-    /// when idle). Such a start is tried again, a few times; any other exit code stands.
+    /// when idle). A display that refuses the window while it opens ends the game with 75 and its
+    /// own line. Such a start is tried again, a few times; any other exit code stands.
     /// </summary>
     public static async Task<(int ExitCode, string StdOut, string StdErr)> RunAsync(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         const int segfault = 139;
+        const int displayRefused = 75;
         var result = await RunOnceAsync(environment, args);
-        for (var again = 0; again < 4 && result.ExitCode == segfault; again++)
+        for (var again = 0; again < 4 && result.ExitCode is segfault or displayRefused; again++)
         {
             result = await RunOnceAsync(environment, args);
         }

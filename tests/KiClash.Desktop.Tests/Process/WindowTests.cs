@@ -113,6 +113,45 @@ public class WindowTests
         }
     }
 
+    // The frame is drawn once into the window; a screenshot draws it again offscreen. Both must
+    // show the same picture, translucent plates included (the old copy through a render texture
+    // darkened them in the window), at the design size and scaled into another window.
+    [DisplayTheory]
+    [InlineData(1280, 720, 1.0)]
+    [InlineData(1000, 700, 3.0)]
+    [InlineData(1200, 600, 3.0)]
+    public async Task The_window_shows_the_same_picture_as_the_screenshot(int width, int height, double most)
+    {
+        using var temp = new TempFolder();
+        using var window = await ShotAsync(temp, "window.png", "--size", $"{width}x{height}", "--window-shot", temp.File("window.png"),
+            "--screenshot", temp.File("scene.png"), "--frames", "40", "--seed", "5");
+        using var scene = SKBitmap.Decode(temp.File("scene.png"));
+        var scale = Math.Min(width / 1280f, height / 720f);
+        var picture = SKRectI.Round(SKRect.Create((width - (1280 * scale)) / 2, (height - (720 * scale)) / 2, 1280 * scale, 720 * scale));
+        using var cut = new SKBitmap(picture.Width, picture.Height);
+        Assert.True(window.ExtractSubset(cut, picture));
+        using var seen = cut.Resize(new SKImageInfo(1280, 720), new SKSamplingOptions(SKFilterMode.Linear));
+        using var shown = scene.Resize(new SKImageInfo(picture.Width, picture.Height), new SKSamplingOptions(SKFilterMode.Linear))
+            .Resize(new SKImageInfo(1280, 720), new SKSamplingOptions(SKFilterMode.Linear));
+
+        double sum = 0;
+        var count = 0;
+        for (var y = 1; y < 719; y += 3)
+        {
+            for (var x = 1; x < 1279; x += 3)
+            {
+                var a = seen.GetPixel(x, y);
+                var b = (scale == 1f ? scene : shown).GetPixel(x, y);
+                sum += (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue)) / 3.0;
+                Assert.Equal(255, b.Alpha);
+                count++;
+            }
+        }
+
+        var mean = sum / count;
+        Assert.True(mean < most, $"the window differs from the screenshot by {mean:F2} of 255 on average");
+    }
+
     private static bool Matches(SKColor c, Expect expect) => expect switch
     {
         Expect.Background => Near(c, Background),
