@@ -10,20 +10,27 @@ public sealed class BoxCollider2D : Collider2D
     /// <summary>The four corners in world space (counter-clockwise).</summary>
     public Vector2[] Corners()
     {
+        var q = Quad();
+        return [q[0], q[1], q[2], q[3]];
+    }
+
+    // The corners on the stack: bounds and overlap checks run for every collider every physics
+    // step and must not allocate.
+    private Corners4 Quad()
+    {
         var h = Size / 2;
         var m = Object.WorldMatrix;
-        return
-        [
-            Vector2.Transform(Offset + new Vector2(-h.X, -h.Y), m),
-            Vector2.Transform(Offset + new Vector2(h.X, -h.Y), m),
-            Vector2.Transform(Offset + new Vector2(h.X, h.Y), m),
-            Vector2.Transform(Offset + new Vector2(-h.X, h.Y), m),
-        ];
+        var q = default(Corners4);
+        q[0] = Vector2.Transform(Offset + new Vector2(-h.X, -h.Y), m);
+        q[1] = Vector2.Transform(Offset + new Vector2(h.X, -h.Y), m);
+        q[2] = Vector2.Transform(Offset + new Vector2(h.X, h.Y), m);
+        q[3] = Vector2.Transform(Offset + new Vector2(-h.X, h.Y), m);
+        return q;
     }
 
     internal override Bounds2D WorldBounds()
     {
-        var c = Corners();
+        var c = Quad();
         var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
         var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
         return new Bounds2D(min, max);
@@ -32,7 +39,7 @@ public sealed class BoxCollider2D : Collider2D
     internal override bool Overlaps(Collider2D other) => other switch
     {
         CircleCollider2D c => OverlapsCircle(c.WorldCenter, c.WorldRadius),
-        BoxCollider2D b => Sat(Corners(), b.Corners()),
+        BoxCollider2D b => Sat(Quad(), b.Quad()),
         _ => false,
     };
 
@@ -47,9 +54,9 @@ public sealed class BoxCollider2D : Collider2D
         return Vector2.DistanceSquared(world, center) <= radius * radius;
     }
 
-    private static bool Sat(Vector2[] a, Vector2[] b) => !Separated(a, b) && !Separated(b, a);
+    private static bool Sat(in Corners4 a, in Corners4 b) => !Separated(a, b) && !Separated(b, a);
 
-    private static bool Separated(Vector2[] a, Vector2[] b)
+    private static bool Separated(in Corners4 a, in Corners4 b)
     {
         for (var i = 0; i < 4; i++)
         {
@@ -71,14 +78,20 @@ public sealed class BoxCollider2D : Collider2D
         return false;
     }
 
-    private static void Project(Vector2[] pts, Vector2 axis, out float min, out float max)
+    private static void Project(in Corners4 pts, Vector2 axis, out float min, out float max)
     {
         min = max = Vector2.Dot(pts[0], axis);
-        for (var i = 1; i < pts.Length; i++)
+        for (var i = 1; i < 4; i++)
         {
             var d = Vector2.Dot(pts[i], axis);
             min = MathF.Min(min, d);
             max = MathF.Max(max, d);
         }
     }
+}
+
+[System.Runtime.CompilerServices.InlineArray(4)]
+internal struct Corners4
+{
+    private Vector2 _first;
 }
