@@ -23,7 +23,8 @@ public partial class SkillEnemy
 
         if (isMovetarGet)
         {
-            if (!isTrigger && !isDelay && objTarget is not null)
+            // An ended shot bursts where it is: its marker going back up must not drag the burst along.
+            if (!isTrigger && !isDelay && !_ended && objTarget is not null)
             {
                 faceTarget();
                 var here = Object.Position;

@@ -66,11 +66,14 @@ public static partial class BattlePanelBuilder
         var arena = world.CreateObject("Arena", panel);
         buildBackground(world, arena);
 
-        marker(world, arena, "_target_kamejoko", GameController.enemyStart);
-        marker(world, arena, "_target_kaioken", GameController.enemyStart);
+        // The aim markers end what flies at them on contact: the beams' heads (0.5 s later for
+        // the enemy's), the Kaioken fist and the enemies' homing shots; the palms' marker is
+        // only chased.
+        aimMarker(world, arena, SkillKamejoko.NAME_TARGET, GameController.enemyStart);
+        aimMarker(world, arena, Skill.NAME_TARGET_KAIOKEN, GameController.enemyStart);
         marker(world, arena, "_target_manySkill", new Vector3(6, 0, 0));
-        marker(world, arena, "_target_kamejoko_Enemy", GameController.heroStart);
-        marker(world, arena, "_target_skill3", new Vector3(0, 10, 0));
+        aimMarker(world, arena, SkillKamejokoEnemy.NAME_TARGET, GameController.heroStart);
+        aimMarker(world, arena, Enemy.NAME_TARGET_SKILL3, new Vector3(0, 10, 0));
 
         var points = world.CreateObject("pointMove", arena);
         points.Tag = "pointMove";
@@ -166,6 +169,16 @@ public static partial class BattlePanelBuilder
         ren.SortingLayer = layer;
         ren.SortingOrder = order;
         return ren;
+    }
+
+    /// <summary>Radius of an aim marker's contact area: a head or shot touches it only once it is there.</summary>
+    public const float aimMarkerRadius = 0.3f;
+
+    private static SceneObject aimMarker(World world, SceneObject parent, string name, Vector3 localPosition)
+    {
+        var o = marker(world, parent, name, localPosition);
+        o.AddComponent<CircleCollider2D>().Radius = aimMarkerRadius;
+        return o;
     }
 
     private static SceneObject marker(World world, SceneObject parent, string name, Vector3 localPosition)

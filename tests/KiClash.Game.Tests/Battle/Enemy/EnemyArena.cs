@@ -1,17 +1,16 @@
 using System.Numerics;
 using KiClash.Engine.Hosting;
-using KiClash.Engine.Physics;
 using KiClash.Engine.Scene;
-using KiClash.Engine.UI;
+using KiClash.Game.Tests.TestSupport;
 using EnemyFighter = KiClash.Game.Battle.Enemy;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;
 
 /// <summary>
-/// A small arena for enemy tests: the contact matrix of the battle, three move points, the two
-/// aim markers, an end wall on the left, a stand-in hero body, the match controller holding the
-/// level's lists and the battle display with its bars and round banners. Enemies come from the
-/// real templates.
+/// Enemy tests stand on the real battle panel: its arena, markers, move points and walls, its
+/// contact matrix and HUD, the real hero made as a match makes it, and enemies created from the
+/// real templates into the level's lists. The match controller only holds those lists: switched
+/// on it would open a match.
 /// </summary>
 public sealed class EnemyArena
 {
@@ -24,65 +23,26 @@ public sealed class EnemyArena
 
     public EnemyArena()
     {
-        Host = new HeadlessHost(GameTestSeed);
-        World = Host.World;
-        EnemyTemplates.Register(World);
-        BattlePanelBuilder.setContactMatrix(World);
-
-        PointMove = World.CreateObject("pointMove");
-        PointMove.Tag = EnemyFighter.TAG_POINT_MOVE;
-        foreach (var p in MovePoints)
-        {
-            World.CreateObject("point", PointMove).Position = p;
-        }
-
-        var markers = World.CreateObject("markers");
-        TargetSkill3 = marker(markers, EnemyFighter.NAME_TARGET_SKILL3, new Vector3(0, 10, 0));
-        TargetBeam = marker(markers, SkillKamejokoEnemy.NAME_TARGET, new Vector3(-7, 0, 0));
-
-        EndWall = World.CreateObject("endLeft");
-        EndWall.Tag = "End";
-        EndWall.Layer = LayerMarker;
-        EndWall.Position = new Vector3(-9.6f, 0, 0);
-        EndWall.AddComponent<BoxCollider2D>().Size = new Vector2(0.4f, 12f);
-
-        Hero = World.CreateObject("hero");
-        Hero.Tag = PlayerNPC.TAG_HERO;
-        Hero.Layer = LayerHero;
-        Hero.Position = new Vector3(-7, -0.5f, 0);
-        Hero.AddComponent<Rigidbody2D>().IsKinematic = true;
-        Hero.AddComponent<CircleCollider2D>().Radius = 0.6f;
-
-        // The controller only holds the level's lists here: switched on it would open a match.
-        var controllerObject = World.CreateInactive("GameController");
-        Controller = controllerObject.AddComponent<GameController>();
-        GameController.instance = Controller;
-        Controller.hero = Hero;
-
-        var canvas = World.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var hudObject = World.CreateObject("GUIINGAME", canvas);
-        Hud = hudObject.AddComponent<GUIINGAME>();
-        // Its count-in belongs to a real opening; these tests call the enemies in themselves.
-        Hud.StopAllSequences();
-        Hud.img_hp_enemy = bar(hudObject, "hpEnemy");
-        Hud.img_mana_enemy = bar(hudObject, "manaEnemy");
-        for (var i = 1; i <= 4; i++)
-        {
-            Hud.listRound.Add(World.CreateInactive($"round{i}", hudObject));
-        }
-
-        Hud.objRoundFinal = World.CreateInactive("finalRound", hudObject);
+        Ground = new BattleGround(GameTestSeed);
+        PointMove = Ground.Part(EnemyFighter.TAG_POINT_MOVE);
+        TargetSkill3 = Ground.Part(EnemyFighter.NAME_TARGET_SKILL3);
+        TargetBeam = Ground.Part(SkillKamejokoEnemy.NAME_TARGET);
+        EndWall = Ground.Part("EndLeft");
+        Controller.loadHero();
+        Hero = Controller.hero!;
         GameSave.numRound = 1;
     }
 
-    public static readonly Vector3[] MovePoints = [new(3, -2, 0), new(5, 1, 0), new(6, -3, 0)];
+    /// <summary>The arena's move points, in child order.</summary>
+    public static readonly Vector3[] MovePoints = [.. BattlePanelBuilder.movePoints.Select(p => new Vector3(p, 0))];
 
     public const int GameTestSeed = 7;
 
-    public HeadlessHost Host { get; }
+    public BattleGround Ground { get; }
 
-    public World World { get; }
+    public HeadlessHost Host => Ground.Host;
+
+    public World World => Ground.World;
 
     public SceneObject PointMove { get; }
 
@@ -94,16 +54,18 @@ public sealed class EnemyArena
 
     public SceneObject Hero { get; }
 
-    public GameController Controller { get; }
+    public GameController Controller => Ground.Controller;
 
-    public GUIINGAME Hud { get; }
+    public GUIINGAME Hud => Ground.Hud;
 
     /// <summary>Creates an enemy from its template as the match setup does (switched off), with its entry in the level's lists.</summary>
     public EnemyFighter Create(string name, int level, Vector3? at = null)
     {
-        var o = World.Resources.Instantiate(World, EnemyTemplates.NAME_PATH + name);
+        // The controller's own creation is a timed step, which its switched-off object does not
+        // run; this is the same step done at once, at the same place in the arena.
+        var o = World.Resources.Instantiate(World, Controller.namePath + name, Controller.pintInstanceEnemy!.Parent);
         o.Name = name;
-        o.Position = at ?? new Vector3(4, -2, 0);
+        o.Position = at ?? GameController.enemyStart;
         var enemy = o.RequireComponent<EnemyFighter>();
         enemy.level = level;
         enemy.index = Controller.listEnemyPreLoad.Count;
@@ -125,21 +87,4 @@ public sealed class EnemyArena
     public void Step(double seconds) => Host.StepSeconds(seconds);
 
     public void Frames(int n) => Host.Step(n);
-
-    private SceneObject marker(SceneObject parent, string name, Vector3 local)
-    {
-        var o = World.CreateObject(name, parent);
-        o.Layer = LayerMarker;
-        o.LocalPosition = local;
-        o.AddComponent<CircleCollider2D>().Radius = 0.3f;
-        return o;
-    }
-
-    private Image bar(SceneObject parent, string name)
-    {
-        var o = World.CreateObject(name, parent);
-        var image = o.AddComponent<Image>();
-        image.FillAmount = 1f;
-        return image;
-    }
 }

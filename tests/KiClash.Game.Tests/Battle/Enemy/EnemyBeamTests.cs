@@ -30,7 +30,8 @@ public sealed class EnemyBeamTests : EnemyTest
         // The line reaches where the head stood when the frame began; the head then steps on.
         Assert.Equal(new Vector2(before.X, before.Y), beam._line!.Points[1]);
 
-        // At the marker the duel rule ends the beam half a second later.
+        // The hero steps out of the beam's way: at the marker the duel rule ends it half a second later.
+        Arena.Hero.Position = new Vector3(-6, -3, 0);
         Assert.True(Arena.Host.RunUntil(() => Vector3.Distance(head.Position, Arena.TargetBeam.Position) < 0.01f, 2));
         Assert.False(beam.isTrigger);
         Assert.True(Arena.Host.RunUntil(() => beam.isTrigger, 0.6));

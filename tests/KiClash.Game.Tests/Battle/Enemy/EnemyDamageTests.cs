@@ -50,8 +50,10 @@ public sealed class EnemyDamageTests : EnemyTest
     [InlineData(KiClash.Game.Battle.Enemy.TAG_MULTI_SKILL, 0, 333)]
     public void palms_and_homing_blasts_hurt_unless_shielded(string tag, int palmDamage, int expected)
     {
-        GameSave.dameManySkill = 333;
         var enemy = Arena.Spawn("GILDO");
+
+        // Set after the hero has read its own palm damage into the shared value.
+        GameSave.dameManySkill = 333;
         HeroSide.palm(Arena.World, enemy.Object.Position + new Vector3(0, 1, 0), tag, palmDamage);
         Arena.Step(0.1);
         Assert.Equal(15000 - expected, enemy.hp);

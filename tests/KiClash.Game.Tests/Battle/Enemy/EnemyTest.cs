@@ -13,6 +13,7 @@ public abstract class EnemyTest : GameTest
         SkillKamejoko.ins = null;
         SkillKamejokoEnemy.ins = null;
         DevKeys.enabled = false;
+        GameSave.WritePlayerPrefebsString(DEFINE.TYPEHERO, DEFINE.SONGOKU);
         Arena = new EnemyArena();
     }
 

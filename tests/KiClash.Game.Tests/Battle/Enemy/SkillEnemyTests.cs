@@ -125,8 +125,12 @@ public sealed class SkillEnemyTests : EnemyTest
         Assert.Equal(0.1f, Vector3.Distance(before, shot.Object.Position), 4);
         Assert.Equal(180f, shot.Object.Rotation, 1);
 
+        // It bursts where its circle meets the marker's and stays there.
         Assert.True(Arena.Host.RunUntil(() => shot.effectEnd!.ActiveSelf, 2));
-        Assert.Equal(-2f, shot.Object.Position.X, 0);
+        var at = shot.Object.Position;
+        Assert.InRange(Vector3.Distance(at, Arena.TargetSkill3.Position), 0.3f, 0.3f + BattlePanelBuilder.aimMarkerRadius + 0.01f);
+        Arena.Frames(10);
+        Assert.Equal(at, shot.Object.Position);
     }
 
     [Fact]
@@ -208,7 +212,7 @@ public sealed class SkillEnemyTests : EnemyTest
         Arena.Step(1.2);
         Assert.False(beam.isTrigger);
         Assert.True(beam.child!.ActiveSelf);
-        Assert.True(Arena.World.Physics.AreTouching(beam.circle2D!, Arena.Hero.RequireComponent<CircleCollider2D>()));
+        Assert.True(Arena.World.Physics.AreTouching(beam.circle2D!, Arena.Hero.RequireComponent<Collider2D>()));
         Assert.Same(_hand, beam.Object.Parent);
 
         Arena.Step(0.4);

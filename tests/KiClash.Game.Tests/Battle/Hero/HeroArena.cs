@@ -2,14 +2,14 @@ using System.Numerics;
 using KiClash.Engine.Hosting;
 using KiClash.Engine.Physics;
 using KiClash.Engine.Scene;
-using KiClash.Engine.UI;
+using KiClash.Game.Tests.TestSupport;
 
 namespace KiClash.Game.Tests.Battle.Hero;
 
 /// <summary>
-/// A small arena around the real hero template: the battle's contact matrix, the aim markers
-/// with their contact areas, the match controller holding the enemy slots (switched off, so it
-/// opens no match), and the battle display with the parts the hero talks to.
+/// Hero tests stand on the real battle panel: its arena and aim markers, its contact matrix and
+/// HUD, and the real hero made by the match controller as a match makes it. The controller is
+/// switched off (it would open a match); it holds the enemy slots the tests fill.
 /// </summary>
 public sealed class HeroArena
 {
@@ -21,56 +21,27 @@ public sealed class HeroArena
 
     public HeroArena(string type = "SONGOKU")
     {
-        Host = new HeadlessHost(7);
-        World = Host.World;
-        BattlePanelBuilder.setContactMatrix(World);
-
-        TargetKamejoko = marker(SkillKamejoko.NAME_TARGET, new Vector3(4, -2, 0));
-        TargetKaioken = marker(Skill.NAME_TARGET_KAIOKEN, new Vector3(4, -2, 0));
-        marker("_target_manySkill", new Vector3(6, 0, 0));
-        TargetBeamEnemy = marker(SkillKamejokoEnemy.NAME_TARGET, new Vector3(-7, -0.5f, 0));
-
-        var controllerObject = World.CreateInactive("GameController");
-        Controller = controllerObject.AddComponent<GameController>();
-        GameController.instance = Controller;
+        Ground = new BattleGround(7);
+        TargetKamejoko = Ground.Part(SkillKamejoko.NAME_TARGET);
+        TargetKaioken = Ground.Part(Skill.NAME_TARGET_KAIOKEN);
+        TargetBeamEnemy = Ground.Part(SkillKamejokoEnemy.NAME_TARGET);
         GameController.isStartGame = true;
 
-        var canvas = World.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var hudObject = World.CreateInactive("GUIINGAME", canvas);
-        Hud = hudObject.AddComponent<GUIINGAME>();
-        Hud.img_hp_player = image(hudObject, "hp");
-        Hud.img_mana_player = image(hudObject, "mana");
-        Hud.txtSSJ = text(hudObject, "txtSSJ");
-        Hud.txtSSJ2 = text(hudObject, "txtSSJ2");
-        Hud.mask_SSJ = World.CreateInactive("maskSSJ", hudObject);
-        Hud.maskTutorial = World.CreateInactive("maskTutorial", hudObject);
-        Hud.step_kaioken = World.CreateInactive("stepKaioken", hudObject);
-        Hud.step_dragon = World.CreateInactive("stepDragon", hudObject);
-        for (var i = 0; i < 5; i++)
-        {
-            Hud.listImg.Add(image(hudObject, "icon" + i));
-        }
-
-        hudObject.SetActive(true);
-
-        // Its count-in belongs to a real opening; these tests start the fight themselves.
-        Hud.StopAllSequences();
-        GameController.isStartGame = true;
-
-        HeroObject = HeroTemplate.Build(World, type);
-        HeroObject.Position = GameController.heroStart;
-        Controller.hero = HeroObject;
+        Assert.Equal(type, GameSave.getTypeHero());
+        Controller.loadHero();
+        HeroObject = Controller.hero!;
         Hero = HeroObject.RequireComponent<PlayerNPC>();
     }
 
-    public HeadlessHost Host { get; }
+    public BattleGround Ground { get; }
 
-    public World World { get; }
+    public HeadlessHost Host => Ground.Host;
 
-    public GameController Controller { get; }
+    public World World => Ground.World;
 
-    public GUIINGAME Hud { get; }
+    public GameController Controller => Ground.Controller;
+
+    public GUIINGAME Hud => Ground.Hud;
 
     public SceneObject HeroObject { get; }
 
@@ -142,22 +113,4 @@ public sealed class HeroArena
         o.SetActive(true);
         return o;
     }
-
-    private SceneObject marker(string name, Vector3 at)
-    {
-        var o = World.CreateObject(name);
-        o.Layer = LayerMarker;
-        o.Position = at;
-        o.AddComponent<CircleCollider2D>().Radius = 0.3f;
-        return o;
-    }
-
-    private Image image(SceneObject parent, string name)
-    {
-        var image = World.CreateObject(name, parent).AddComponent<Image>();
-        image.FillAmount = 1f;
-        return image;
-    }
-
-    private Text text(SceneObject parent, string name) => World.CreateObject(name, parent).AddComponent<Text>();
 }
