@@ -11,6 +11,7 @@ public sealed class PictureBook
 {
     private readonly ConcurrentDictionary<string, Lazy<Picture>> _cache = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, byte> _missing = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, PictureInfo> _released = new(StringComparer.Ordinal);
     private readonly Lock _registry = new();
     private readonly Dictionary<string, DelegatePainter> _exact = new(StringComparer.Ordinal);
     private readonly List<DelegatePainter> _prefixes = [];
@@ -92,7 +93,53 @@ public sealed class PictureBook
     public bool IsPainted(string path) => _cache.TryGetValue(path, out var entry) && entry.IsValueCreated;
 
     /// <summary>True when a picture other than the placeholder exists for <paramref name="path"/>.</summary>
-    public bool Has(string path) => !MissingPicture.Is(Get(path));
+    public bool Has(string path) => !Info(path).IsMissing;
+
+    /// <summary>A picture's size and whether it is the placeholder, without painting it again once it was released.</summary>
+    public PictureInfo Info(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        if (_released.TryGetValue(path, out var info))
+        {
+            return info;
+        }
+
+        var p = Get(path);
+        return new PictureInfo(p.Width, p.Height, MissingPicture.Is(p));
+    }
+
+    /// <summary>
+    /// Forgets a painted picture's pixels once the host has made its own copy (a texture), keeping
+    /// what it knows of its size. A later get paints it again, the same as before: painters are
+    /// pure functions of the path.
+    /// </summary>
+    public void Release(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        if (_cache.TryGetValue(path, out var entry) && entry.IsValueCreated && !MissingPicture.Is(entry.Value))
+        {
+            _released[path] = new PictureInfo(entry.Value.Width, entry.Value.Height, false);
+            _cache.TryRemove(path, out _);
+        }
+    }
+
+    /// <summary>True once the picture's pixels were handed over and let go (see <see cref="Release"/>).</summary>
+    public bool WasReleased(string path) => _released.ContainsKey(path);
+
+    /// <summary>The names of the pictures directly inside a folder, in ordinal order, without painting them.</summary>
+    public IReadOnlyList<string> FolderNames(string folderPath)
+    {
+        ArgumentNullException.ThrowIfNull(folderPath);
+        var prefix = folderPath.EndsWith('/') ? folderPath : folderPath + "/";
+        var names = KnownPaths.Where(path => path.Length > prefix.Length && path.StartsWith(prefix, StringComparison.Ordinal) && path.IndexOf('/', prefix.Length) < 0)
+            .Select(path => path[prefix.Length..]).ToList();
+        if (names.Count == 0)
+        {
+            ReportMissing(prefix, "no pictures in folder");
+        }
+
+        return names;
+    }
 
     /// <summary>
     /// The pictures directly inside a folder, by name ("ChangeSSJ/Sprites_VEGETA/ssj7" gives "head",

@@ -81,8 +81,9 @@ internal static class DesktopApp
 
         var book = GamePictures.CreateBook(Log.Debug);
         var bank = GameSounds.CreateBank(Log.Debug);
-        using var prewarm = Prewarm(book, bank);
-        IPictureSource pictures = new PainterPictureSource(book);
+        using var prewarm = Prewarm(bank);
+        using var ahead = new PaintAhead(book);
+        IPictureSource pictures = new PainterPictureSource(book, ahead);
         if (options.RenderCheck)
         {
             pictures = new RenderCheckPictures(pictures);
@@ -152,30 +153,23 @@ internal static class DesktopApp
     }
 
     /// <summary>
-    /// Paints every known picture and makes every clip on worker threads, so the first frame of a
-    /// battle does not wait for them; whatever is asked for first is made on demand (the caches are
-    /// shared and thread-safe). Disposing it stops the work and waits for the painters in flight:
-    /// a process that exits while a worker is inside the native painter can crash in its teardown.
+    /// Makes every clip on worker threads, so the first sound of a battle does not wait for it;
+    /// whatever is asked for first is made on demand (the bank is shared and thread-safe). Pictures
+    /// are painted as the scene comes to need them (see <see cref="PaintAhead"/>), not all at start.
+    /// Disposing it stops the work and waits for the work in flight.
     /// </summary>
-    private static Prewarmer Prewarm(KiClash.Assets.Painting.PictureBook book, SoundBank bank)
+    private static Prewarmer Prewarm(SoundBank bank)
     {
-        var paths = book.KnownPaths.ToArray();
         var clips = bank.KnownNames.ToArray();
 
-        // The music loops take a second or more each: they start at once, beside the pictures.
+        // The music loops take a second or more each: they start at once.
         return new Prewarmer(
             token =>
             {
                 var watch = System.Diagnostics.Stopwatch.StartNew();
-                Parallel.ForEach(clips, new ParallelOptions { CancellationToken = token }, c => bank.Get(c));
+                var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4), CancellationToken = token };
+                Parallel.ForEach(clips, parallel, c => bank.Get(c));
                 Log.Debug($"prewarmed {clips.Length} clips in {watch.Elapsed.TotalMilliseconds:F0} ms");
-            },
-            token =>
-            {
-                var watch = System.Diagnostics.Stopwatch.StartNew();
-                var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2), CancellationToken = token };
-                Parallel.ForEach(paths, parallel, p => book.Get(p));
-                Log.Debug($"prewarmed {paths.Length} pictures in {watch.Elapsed.TotalMilliseconds:F0} ms");
             });
     }
 

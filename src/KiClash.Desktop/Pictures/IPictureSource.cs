@@ -11,6 +11,23 @@ internal interface IPictureSource
     /// <summary>True when the picture at the path is painted already, so getting it will not wait for a painter.</summary>
     bool IsReady(string path) => true;
 
+    /// <summary>The picture's size in pixels, without keeping (or painting again) its pixels where that can be avoided.</summary>
+    (int Width, int Height) Size(string path)
+    {
+        var p = Get(path);
+        return (p.Width, p.Height);
+    }
+
+    /// <summary>Asks for the picture to be painted in the background, ahead of its first use.</summary>
+    void PaintAhead(string path)
+    {
+    }
+
+    /// <summary>Told once the picture's pixels are uploaded and need not be kept.</summary>
+    void Release(string path)
+    {
+    }
+
     /// <summary>Names of the pictures directly inside a folder, in name order.</summary>
     IReadOnlyList<string> FolderNames(string folderPath);
 }

@@ -3,8 +3,10 @@ using KiClash.Assets.Painting;
 namespace KiClash.Desktop.Pictures;
 
 /// <summary>The painters' picture book, as the renderer and the engine's catalogue ask for it.</summary>
-internal sealed class PainterPictureSource(PictureBook book) : IPictureSource
+internal sealed class PainterPictureSource(PictureBook book, PaintAhead? ahead = null) : IPictureSource
 {
+    public void PaintAhead(string path) => ahead?.Ask(path);
+
     public PicturePixels Get(string path)
     {
         var p = book.Get(path);
@@ -15,5 +17,13 @@ internal sealed class PainterPictureSource(PictureBook book) : IPictureSource
 
     public bool IsReady(string path) => book.IsPainted(path);
 
-    public IReadOnlyList<string> FolderNames(string folderPath) => book.Folder(folderPath).Keys.Order(StringComparer.Ordinal).ToList();
+    public (int Width, int Height) Size(string path)
+    {
+        var info = book.Info(path);
+        return (info.Width, info.Height);
+    }
+
+    public void Release(string path) => book.Release(path);
+
+    public IReadOnlyList<string> FolderNames(string folderPath) => book.FolderNames(folderPath);
 }

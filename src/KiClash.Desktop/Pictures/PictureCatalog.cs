@@ -12,7 +12,7 @@ internal sealed class PictureCatalog(IPictureSource source) : IPictureCatalog
 
     public Vector2 PixelSize(string path)
     {
-        var p = source.Get(path);
-        return new Vector2(p.Width, p.Height);
+        var (w, h) = source.Size(path);
+        return new Vector2(w, h);
     }
 }

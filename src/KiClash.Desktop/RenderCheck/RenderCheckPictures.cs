@@ -21,6 +21,26 @@ internal sealed class RenderCheckPictures(IPictureSource inner) : IPictureSource
 
     public IReadOnlyList<string> FolderNames(string folderPath) => inner.FolderNames(folderPath);
 
+    public bool IsReady(string path) => path.StartsWith(Prefix, StringComparison.Ordinal) || inner.IsReady(path);
+
+    (int Width, int Height) IPictureSource.Size(string path) => path.StartsWith(Prefix, StringComparison.Ordinal) ? (Size, Size) : inner.Size(path);
+
+    public void PaintAhead(string path)
+    {
+        if (!path.StartsWith(Prefix, StringComparison.Ordinal))
+        {
+            inner.PaintAhead(path);
+        }
+    }
+
+    public void Release(string path)
+    {
+        if (!path.StartsWith(Prefix, StringComparison.Ordinal))
+        {
+            inner.Release(path);
+        }
+    }
+
     private static byte[] Card()
     {
         var pixels = new byte[Size * Size * 4];

@@ -11,6 +11,7 @@ internal sealed class CanvasPass(TextureCache textures, FontSet fonts, BlendTrac
     private readonly TextDrawer _texts = new(fonts);
     private readonly ScrollClips _clips = new();
     private readonly ClipTracker _scissor = new();
+    private readonly List<string> _unpainted = [];
 
     public int LastCount { get; private set; }
 
@@ -20,6 +21,15 @@ internal sealed class CanvasPass(TextureCache textures, FontSet fonts, BlendTrac
         _clips.BeginFrame();
         var elements = world.UI.DrawOrder();
         LastCount = elements.Count;
+        foreach (var e in elements)
+        {
+            if (e is Image { Sprite: { Length: > 0 } path } && !textures.CanGetAtOnce(path))
+            {
+                _unpainted.Add(path);
+            }
+        }
+
+        textures.PaintNow(_unpainted);
         foreach (var e in elements)
         {
             _scissor.Use(_clips.For(e));

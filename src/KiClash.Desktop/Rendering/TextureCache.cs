@@ -5,7 +5,7 @@ namespace KiClash.Desktop.Rendering;
 
 /// <summary>
 /// One GPU texture per picture path, made from the picture source the first time the path is
-/// drawn and kept until exit. Also holds the plain white texture and a baked soft dot for
+/// drawn and kept until exit; the source is then told to let the painted pixels go. Also holds the plain white texture and a baked soft dot for
 /// particles without a picture.
 /// </summary>
 internal sealed class TextureCache : IDisposable
@@ -38,6 +38,31 @@ internal sealed class TextureCache : IDisposable
     /// <summary>True when the path's texture exists or its picture is painted, so <see cref="Get"/> will not wait for a painter.</summary>
     public bool CanGetAtOnce(string path) => _textures.ContainsKey(path) || _source.IsReady(path);
 
+    /// <summary>Asks for a picture to be painted in the background, so a later <see cref="Get"/> finds it ready.</summary>
+    public void PaintAhead(string path)
+    {
+        if (!_textures.ContainsKey(path))
+        {
+            _source.PaintAhead(path);
+        }
+    }
+
+    /// <summary>
+    /// Paints, side by side on the thread pool, the pictures of this frame that have no texture
+    /// and are not painted yet, so a screen that opens waits for its slowest picture rather than
+    /// for all of them one after another. Uploading stays on the caller's thread.
+    /// </summary>
+    public void PaintNow(List<string> paths)
+    {
+        paths.RemoveAll(p => string.IsNullOrEmpty(p) || CanGetAtOnce(p));
+        if (paths.Count > 1)
+        {
+            Parallel.ForEach(paths.Distinct(StringComparer.Ordinal), p => _source.Get(p));
+        }
+
+        paths.Clear();
+    }
+
     /// <summary>The texture for a path; the white texture for a null or empty path.</summary>
     public CachedTexture Get(string? path)
     {
@@ -50,6 +75,9 @@ internal sealed class TextureCache : IDisposable
         {
             texture = Upload(_source.Get(path));
             _textures[path] = texture;
+
+            // The texture is the copy the window draws from: the painted pixels need not stay.
+            _source.Release(path);
         }
 
         return texture;

@@ -38,8 +38,8 @@ internal sealed class TextureWarmer(TextureCache textures)
             return;
         }
 
-        // Pictures still being painted by the start-up workers wait for a later frame, so the
-        // frame never stalls on a painter; each path is tried once per frame at most.
+        // Pictures not painted yet are handed to the background painters and wait for a later
+        // frame, so the frame never stalls on a painter; each path is tried once per frame at most.
         _watch.Restart();
         for (var tries = _waiting.Count; tries > 0 && _watch.Elapsed.TotalMilliseconds < BudgetMs; tries--)
         {
@@ -50,6 +50,7 @@ internal sealed class TextureWarmer(TextureCache textures)
             }
             else
             {
+                textures.PaintAhead(path);
                 _waiting.Enqueue(path);
             }
         }

@@ -14,12 +14,29 @@ internal sealed class WorldPass(TextureCache textures, BlendTracker blend)
     private readonly SpriteDrawer _sprites = new(textures);
     private readonly StripDrawer _strips = new(textures);
     private readonly ParticleDrawer _particles = new(textures);
+    private readonly List<string> _unpainted = [];
 
     public int LastCount => _items.Count;
 
     public void Draw(World world)
     {
         Collect(world);
+        foreach (var item in _items)
+        {
+            var path = item.Item switch
+            {
+                SpriteRenderer s => s.Sprite,
+                LineRenderer l => l.Texture,
+                ParticleEmitter p => p.Sprite,
+                _ => null,
+            };
+            if (!string.IsNullOrEmpty(path) && !textures.CanGetAtOnce(path))
+            {
+                _unpainted.Add(path);
+            }
+        }
+
+        textures.PaintNow(_unpainted);
         _items.Sort();
         var view = new WorldView(world.Camera);
         foreach (var item in _items)

@@ -23,6 +23,38 @@ public sealed class PictureBookTests
     }
 
     [Fact]
+    public void A_released_picture_keeps_its_size_and_folder_without_painting_and_paints_the_same_again()
+    {
+        var paints = 0;
+        var book = new PictureBook();
+        book.Register("Menu/", pieces: new Dictionary<string, Func<Picture>>
+        {
+            ["Menu/Tile"] = () =>
+            {
+                Interlocked.Increment(ref paints);
+                return Solid(7);
+            },
+        });
+
+        var first = book.Get("Menu/Tile").Pixels.ToArray();
+        book.Release("Menu/Tile");
+        Assert.True(book.WasReleased("Menu/Tile"));
+        Assert.False(book.IsPainted("Menu/Tile"));
+        Assert.Equal(new PictureInfo(2, 2, false), book.Info("Menu/Tile"));
+        Assert.True(book.Has("Menu/Tile"));
+        Assert.Equal(["Tile"], book.FolderNames("Menu"));
+        Assert.Equal(1, paints);
+
+        Assert.Equal(first, book.Get("Menu/Tile").Pixels.ToArray());
+        Assert.Equal(2, paints);
+
+        // The placeholder is never released: it is shared by every missing path.
+        book.Release("Menu/Nothing");
+        Assert.False(book.WasReleased("Menu/Nothing"));
+        Assert.True(book.Info("Menu/Nothing").IsMissing);
+    }
+
+    [Fact]
     public void Paints_once_even_when_many_threads_ask_at_the_same_time()
     {
         var paints = 0;
