@@ -1,0 +1,4 @@
+using KiClash.Server;
+
+var app = await BackupServer.BuildAsync(args);
+await app.RunAsync();
