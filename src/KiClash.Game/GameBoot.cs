@@ -20,6 +20,9 @@ public static class GameBoot
         requestQuit?.Invoke();
     }
 
+    /// <summary>The host's window lost or regained the focus: a fight in progress pauses.</summary>
+    public static void windowFocus(bool focused) => GUIINGAME.ins?.windowFocus(focused);
+
     public static void Install(World world)
     {
         ArgumentNullException.ThrowIfNull(world);

@@ -28,7 +28,7 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
         var fixedStep = options.Frames is not null || _script is not null;
         var clock = Stopwatch.StartNew();
         var lastEnd = 0.0;
-        var focused = window.IsFocused;
+        var focused = _script?.Focused ?? window.IsFocused;
         long frames = 0;
 
         // The game's own QUIT ends the loop as the window's close button does.
@@ -41,7 +41,8 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
                 GameWindow.ToggleFullscreen();
             }
 
-            var nowFocused = window.IsFocused;
+            _script?.BeginFrame(name => world.Find(name) is not null);
+            var nowFocused = _script?.Focused ?? window.IsFocused;
             if (focused && !nowFocused)
             {
                 // Keys held when focus went would otherwise stay held forever.
@@ -49,8 +50,13 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
                 _input.Reset();
             }
 
+            if (focused != nowFocused)
+            {
+                Log.Debug(nowFocused ? "window focus back" : "window focus lost");
+                KiClash.Game.GameBoot.windowFocus(nowFocused);
+            }
+
             focused = nowFocused;
-            _script?.BeginFrame(name => world.Find(name) is not null);
             _input.Poll(world.Input, window.Letterbox, _script);
             world.Step(fixedStep ? FrameDelta.Nominal : FrameDelta.Clamp(Raylib.GetFrameTime()));
             audio.Update();

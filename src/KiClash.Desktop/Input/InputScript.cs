@@ -28,6 +28,9 @@ internal sealed record ShotStep(int Line, string Name) : ScriptStep(Line);
 /// <summary>Waits until one of the named scene objects is showing; the run fails when it has not within the time.</summary>
 internal sealed record UntilStep(int Line, IReadOnlyList<string> Names, int TimeoutFrames) : ScriptStep(Line);
 
+/// <summary>The window loses (false) or regains (true) the focus, as far as the game can tell.</summary>
+internal sealed record FocusStep(int Line, bool Focused) : ScriptStep(Line);
+
 /// <summary>The game closes after this frame.</summary>
 internal sealed record QuitStep(int Line) : ScriptStep(Line);
 
@@ -41,6 +44,7 @@ internal sealed record QuitStep(int Line) : ScriptStep(Line);
 /// tap 930 278             a click at a point of the 1280x720 picture
 /// shot home               the picture saved as home.png in the --out folder
 /// until PanelVictory|PanelLose 60s
+/// focus out / focus in   the window loses or regains the focus
 /// quit
 /// </code>
 /// </summary>
@@ -51,7 +55,7 @@ internal sealed class InputScript
     /// <summary>An hour: a longer wait is a typing slip.</summary>
     private const int MaxFrames = 60 * 60 * FramesPerSecond;
 
-    public const string StepNames = "wait, key, hold, release, tap, shot, until, quit";
+    public const string StepNames = "wait, key, hold, release, tap, shot, until, focus, quit";
 
     private InputScript(IReadOnlyList<ScriptStep> steps) => Steps = steps;
 
@@ -123,6 +127,12 @@ internal sealed class InputScript
             "tap" or "click" => new TapStep(line, Point(Args(words, 2, "x and y in the 1280x720 picture"))),
             "shot" => new ShotStep(line, ShotName(Args(words, 1, "a picture name")[0])),
             "until" => Until(line, Args(words, 2, "object names and a time limit, such as PanelHome 10s")),
+            "focus" => Args(words, 1, "out or in")[0].ToLowerInvariant() switch
+            {
+                "out" => new FocusStep(line, false),
+                "in" => new FocusStep(line, true),
+                var other => throw new FormatException($"focus takes out or in, got '{other}'"),
+            },
             "quit" => Args(words, 0, "nothing") is [] ? new QuitStep(line) : throw new FormatException("quit takes nothing"),
             _ => throw new FormatException($"unknown step '{words[0]}' (steps: {StepNames})"),
         };

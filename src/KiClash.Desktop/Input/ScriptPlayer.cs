@@ -38,6 +38,12 @@ internal sealed class ScriptPlayer(InputScript script)
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// The window's focus as the script has it: a scripted run ignores the real window's focus,
+    /// which comes and goes with whatever else the display does, so two runs see the same.
+    /// </summary>
+    public bool Focused { get; private set; } = true;
+
     /// <summary>Why the script could not go on (an awaited object did not show), or null.</summary>
     public string? Failure { get; private set; }
 
@@ -116,6 +122,9 @@ internal sealed class ScriptPlayer(InputScript script)
                     }
 
                     return;
+                case FocusStep f:
+                    Focused = f.Focused;
+                    break;
                 case QuitStep:
                     QuitRequested = true;
                     return;

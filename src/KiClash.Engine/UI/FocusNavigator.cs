@@ -78,6 +78,8 @@ internal sealed class FocusNavigator
 
     public void Clear() => Set(null);
 
+    public void Put(UIElement? graphic) => Set(graphic);
+
     private void Set(UIElement? graphic)
     {
         if (_graphic == graphic)

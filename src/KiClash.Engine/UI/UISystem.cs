@@ -108,6 +108,13 @@ public sealed class UISystem
         field.Focus();
     }
 
+    /// <summary>Puts the keyboard focus ring on a button (a panel that opens with a safe choice ready).</summary>
+    public void Focus(Button button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        _focus.Put(button.Object.GetComponent<UIElement>());
+    }
+
     internal void Register(Canvas canvas) => _canvases.Add(canvas);
 
     internal void Process(InputState input)

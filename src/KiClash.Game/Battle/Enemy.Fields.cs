@@ -36,6 +36,9 @@ public partial class Enemy : PlayerNPC
     public bool isSkill2Normal = true;
     public bool isSkill3Normal = true;
     public SceneObject? target_kamejoko_Enemy;
+
+    /// <summary>The template's word on aiming the skill-3 beam; null keeps the rule by name.</summary>
+    public bool? aimSkill3AtHero;
     public bool isBoss;
     public SceneObject? isArmor20;
     public bool isAttack;

@@ -45,7 +45,7 @@ public partial class Enemy
 
     private void fireSpecial3()
     {
-        if (Object.Name == NAME_BROLY)
+        if (aimSkill3AtHero ?? Object.Name == NAME_BROLY)
         {
             var hero = heroObject();
             if (target_kamejoko_Enemy is not null && hero is not null)

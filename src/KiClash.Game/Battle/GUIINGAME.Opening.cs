@@ -89,6 +89,9 @@ public sealed partial class GUIINGAME
         yield return Wait.Seconds(1);
         showCount("HUD/fight");
         runAudio(clip_fight);
+
+        // "GET READY" under "FIGHT!" would contradict it.
+        objFinalRound?.SetActive(false);
         yield return Wait.Seconds(1.5f);
         GameSave.autoSSJ = false;
 

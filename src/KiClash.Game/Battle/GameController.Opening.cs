@@ -24,6 +24,11 @@ public sealed partial class GameController
         GameSave.totalGoldEarn = 0;
         GameSave.pauseGame = false;
         GameSave.endGame = false;
+
+        // The timers that set these back die with the last match's hero: a beam pressed just
+        // before the end would leave the hero unable to move, a transformation the ground still.
+        GameSave.isMove = true;
+        GameSave.isPauMap = false;
         isStartGame = false;
 
         numLevel = GameSave.levelSelect;

@@ -74,18 +74,33 @@ public partial class PlayerNPC
 
     private static void stepLadderDown()
     {
+        var (from, to) = ladderAfterDefeat();
+        if (from == to)
+        {
+            return;
+        }
+
+        if (GameSave.gameMode)
+        {
+            GameSave.setLevelPlayAdvance(to);
+        }
+        else
+        {
+            GameSave.setLevelPlayNormal(to);
+        }
+    }
+
+    /// <summary>The level reached on the match's ladder now, and what a defeat leaves of it.</summary>
+    public static (int from, int to) ladderAfterDefeat()
+    {
         if (GameSave.gameMode)
         {
             var advance = GameSave.getLevelPlayAdvance();
-            if (advance > 1)
-            {
-                GameSave.setLevelPlayAdvance(advance - 1);
-            }
+            return (advance, advance > 1 ? advance - 1 : advance);
         }
-        else if (!GameSave.isMaxLevel())
-        {
-            GameSave.setLevelPlayNormal(Math.Max(1, GameSave.getLevelPlayNormal() - 1));
-        }
+
+        var normal = GameSave.getLevelPlayNormal();
+        return GameSave.isMaxLevel() ? (normal, normal) : (normal, Math.Max(1, normal - 1));
     }
 
     /// <summary>The home button of the pause overlay: leaving is a defeat.</summary>

@@ -45,7 +45,7 @@ public class InputScriptTests
     }
 
     [Theory]
-    [InlineData("jump 3", "line 1: 'jump 3': unknown step 'jump' (steps: wait, key, hold, release, tap, shot, until, quit)")]
+    [InlineData("jump 3", "line 1: 'jump 3': unknown step 'jump' (steps: wait, key, hold, release, tap, shot, until, focus, quit)")]
     [InlineData("wait", "line 1: 'wait': wait takes a time such as 90 or 1.5s")]
     [InlineData("wait 0", "line 1: 'wait 0': a time must be from one frame to an hour, got '0'")]
     [InlineData("wait -5", "line 1: 'wait -5': expected frames such as 90 or seconds such as 1.5s, got '-5'")]
@@ -65,6 +65,7 @@ public class InputScriptTests
     [InlineData("until PanelWin", "line 1: 'until PanelWin': until takes object names and a time limit, such as PanelHome 10s")]
     [InlineData("until Panel||Lose 5s", "line 1: 'until Panel||Lose 5s': expected scene object names such as PanelVictory|PanelLose, got 'Panel||Lose'")]
     [InlineData("quit now", "line 1: 'quit now': quit takes nothing")]
+    [InlineData("focus away", "line 1: 'focus away': focus takes out or in, got 'away'")]
     public void A_bad_line_is_named_with_what_was_wrong(string line, string message)
     {
         var e = Assert.Throws<FormatException>(() => InputScript.Parse(line));

@@ -11,16 +11,36 @@ public static partial class BattlePanelBuilder
 {
     private static void buildPause(World world, SceneObject canvas, GUIINGAME hud)
     {
+        hud.canvasBattle = canvas.GetComponent<Canvas>();
         var overlay = world.CreateObject("PauseOverlay", canvas);
         hud.objPauseGame = overlay;
         dim(world, overlay, "Dim", 0.6f);
-        var panel = image(world, overlay, "Panel", "UI/Panel", new Vector2(640, 360), new Vector2(520, 430), raycast: true);
-        text(world, panel.Object, "Title", "PAUSED", new Vector2(0, -150), new Vector2(400, 60), 48, TextAlign.Center, Color.FromHex("#FFE08A"));
-        wideButton(world, panel.Object, "btnResume", "Resume", new Vector2(0, -55), Key.Escape, hud.resumeGame);
-        wideButton(world, panel.Object, "btnReplay", "Replay", new Vector2(0, 35), Key.R, () => overlay.SetActive(false), hud.replayGame);
-        wideButton(world, panel.Object, "btnHome", "Home", new Vector2(0, 125), Key.Q, () => overlay.SetActive(false), hud.btnHome);
+        var panel = image(world, overlay, "Panel", "UI/Panel", new Vector2(640, 360), new Vector2(560, 540), raycast: true);
+        hud.objPausePanel = panel.Object;
+        text(world, panel.Object, "Title", "PAUSED", new Vector2(0, -196), new Vector2(400, 60), 48, TextAlign.Center, Color.FromHex("#FFE08A"));
+        wideButton(world, panel.Object, "btnResume", "Resume", new Vector2(0, -110), Key.Escape, hud.resumeGame);
+        wideButton(world, panel.Object, "btnReplay", "Leave match", new Vector2(0, -10), Key.R, () => overlay.SetActive(false), hud.replayGame);
+        note(world, panel.Object, "ReplayNote", "Back home; this match is not counted", new Vector2(0, 62));
+        hud.btnGiveUp = wideButton(world, panel.Object, "btnHome", "Give up", new Vector2(0, 122), Key.Q, hud.askGiveUp);
+        note(world, panel.Object, "HomeNote", "Counts as a defeat; asks first", new Vector2(0, 194));
+
+        var ask = image(world, overlay, "GiveUpAsk", "UI/Panel", new Vector2(640, 360), new Vector2(780, 400), raycast: true);
+        hud.objGiveUpAsk = ask.Object;
+        text(world, ask.Object, "Title", "Give up this match?", new Vector2(0, -110), new Vector2(560, 56), 40, TextAlign.Center, Color.FromHex("#FFE08A"));
+        hud.txtGiveUpLine = text(world, ask.Object, "Line", GUIINGAME.giveUpLine(), new Vector2(0, -22), new Vector2(540, 90), 28);
+        hud.txtGiveUpLine.Wrap = true;
+        // Keeping on is the first choice: a stray Enter or A never costs a level.
+        hud.btnKeepPlaying = wideButton(world, ask.Object, "btnKeep", "Keep playing", new Vector2(-185, 100), Key.Escape, hud.cancelGiveUp).setWidth(340);
+        wideButton(world, ask.Object, "btnGiveUp", "Give up", new Vector2(185, 100), Key.Q, hud.btnHome).setWidth(340);
+        ask.Object.SetActive(false);
         overlay.SetActive(false);
+
+        var pauseNote = text(world, canvas, "PauseNote", GUIINGAME.pauseNoteLine, new Vector2(640, 560), new Vector2(760, 44), 28, TextAlign.Center, Color.FromHex("#FFE08A"));
+        hud.objPauseNote = hidden(pauseNote.Object);
     }
+
+    private static void note(World world, SceneObject parent, string name, string line, Vector2 at) =>
+        text(world, parent, name, line, at, new Vector2(500, 30), 20, TextAlign.Center, Color.FromHex("#D8D0F0"));
 
     private static void buildTutorial(World world, SceneObject canvas, GUIINGAME hud)
     {
@@ -59,24 +79,24 @@ public static partial class BattlePanelBuilder
         var ask = dialog(world, canvas, "AskDialog", "Out of stock and gold.\nWatch a video for one?");
         hud.objAskDialog = ask;
         hud.imgAskVideo = image(world, ask.Find("Panel")!, "Picture", hud.imgAskPeaceGreen, new Vector2(0, -70), new Vector2(96, 96));
-        wideButton(world, ask.Find("Panel")!, "btnWatch", "Watch", new Vector2(-160, 120), Key.Enter, () => ask.SetActive(false), hud.accpetWatchVideo);
-        wideButton(world, ask.Find("Panel")!, "btnNo", "No thanks", new Vector2(160, 120), Key.None, () => ask.SetActive(false), hud.setTimeScale1);
+        wideButton(world, ask.Find("Panel")!, "btnWatch", "Watch", new Vector2(-170, 122), Key.Enter, () => ask.SetActive(false), hud.accpetWatchVideo);
+        wideButton(world, ask.Find("Panel")!, "btnNo", "No thanks", new Vector2(170, 122), Key.None, () => ask.SetActive(false), hud.setTimeScale1);
 
         var reward = dialog(world, canvas, "RewardDialog", "Your reward!");
         hud.objRewardDialog = reward;
         hud.imgRewardVideo = image(world, reward.Find("Panel")!, "Picture", hud.imgAskPeaceGreen, new Vector2(0, -70), new Vector2(96, 96));
-        wideButton(world, reward.Find("Panel")!, "btnCollect", "Collect", new Vector2(0, 120), Key.Enter, () => reward.SetActive(false), hud.getReward);
+        wideButton(world, reward.Find("Panel")!, "btnCollect", "Collect", new Vector2(0, 122), Key.Enter, () => reward.SetActive(false), hud.getReward);
 
         var none = dialog(world, canvas, "NetworkReady", "No video is available right now.");
         hud.objNetworkReady = none;
-        wideButton(world, none.Find("Panel")!, "btnClose", "Close", new Vector2(0, 120), Key.Enter, () => none.SetActive(false), hud.setTimeScale1);
+        wideButton(world, none.Find("Panel")!, "btnClose", "Close", new Vector2(0, 122), Key.Enter, () => none.SetActive(false), hud.setTimeScale1);
     }
 
     private static SceneObject dialog(World world, SceneObject canvas, string name, string message)
     {
         var root = world.CreateObject(name, canvas);
         dim(world, root, "Dim", 0.55f);
-        var panel = image(world, root, "Panel", "UI/Panel", new Vector2(640, 360), new Vector2(640, 400), raycast: true);
+        var panel = image(world, root, "Panel", "UI/Panel", new Vector2(640, 360), new Vector2(720, 440), raycast: true);
         var t = text(world, panel.Object, "Message", message, new Vector2(0, 30), new Vector2(580, 90), 30);
         t.Wrap = true;
         root.SetActive(false);

@@ -43,6 +43,22 @@ public static partial class BattlePanelBuilder
         return button;
     }
 
+    /// <summary>Widens a <see cref="wideButton"/> for a longer caption.</summary>
+    internal static Button setWidth(this Button button, float width)
+    {
+        if (button.Object.GetComponent<Image>() is { } face)
+        {
+            face.Size = new Vector2(width, face.Size.Y);
+        }
+
+        if (button.Object.Find("Label")?.GetComponent<Text>() is { } caption)
+        {
+            caption.Size = new Vector2(width - 10, caption.Size.Y);
+        }
+
+        return button;
+    }
+
     internal static void keyHint(World world, SceneObject parent, string label, Vector2 at)
     {
         var badge = image(world, parent, "KeyHint", "HUD/badge", at, new Vector2(34, 34));

@@ -70,6 +70,7 @@ public static partial class EnemyTemplateBuilder
         enemy.isNotMoveWhenAttack2 = data.isNotMoveWhenAttack2;
         enemy.isNotMoveWhenAttack3 = data.isNotMoveWhenAttack3;
         enemy.isBoss = data.isBoss;
+        enemy.aimSkill3AtHero = data.aimSkill3AtHero;
         enemy.animator = animator;
         enemy.sourceHero = voice;
         enemy.clip_hit = "enemy/hit";

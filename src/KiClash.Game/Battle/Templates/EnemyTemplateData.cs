@@ -57,6 +57,12 @@ public sealed class EnemyTemplateData
     /// <summary>A boss wears these plates while armoured below a fifth of its hit points.</summary>
     public bool armor { get; set; }
 
+    /// <summary>
+    /// The skill-3 beam is laid on the hero's position as it is fired. Unset, only an enemy named
+    /// "broly" aims it; any other skill-3 beam runs to wherever the beam marker rests.
+    /// </summary>
+    public bool? aimSkill3AtHero { get; set; }
+
     /// <summary>Lengths in seconds of the states "idle", "attack_1", "attack_2", "attack_3".</summary>
     public Dictionary<string, float> animations { get; set; } = [];
 

@@ -58,7 +58,7 @@ public sealed class ResultTests : BattleFlowTest
     }
 
     [Fact]
-    public void Leaving_through_home_costs_a_level_and_ends_on_the_lose_screen()
+    public void Giving_up_costs_a_level_and_ends_on_the_lose_screen()
     {
         setLadder(false, 7);
         var t0 = Open(3);
@@ -67,6 +67,8 @@ public sealed class ResultTests : BattleFlowTest
         Hud.pauseGame();
         Host.StepSeconds(1);
         Ui.objMainPlay!.Find("CanvasBattle/PauseOverlay/Panel/btnHome")!.GetComponent<Engine.UI.Button>()!.Click();
+        Assert.Equal(7, ladder(false));
+        Ui.objMainPlay!.Find("CanvasBattle/PauseOverlay/GiveUpAsk/btnGiveUp")!.GetComponent<Engine.UI.Button>()!.Click();
         Assert.Equal(1, World.Clock.TimeScale);
         Assert.Equal(6, ladder(false));
         StepUntil(() => GameSave.resultGame == "LOSE", 10, "the lose hand-off");
