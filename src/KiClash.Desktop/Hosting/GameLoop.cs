@@ -19,6 +19,7 @@ namespace KiClash.Desktop.Hosting;
 internal sealed class GameLoop(GameWindow window, World world, FrameRenderer renderer, AudioSession audio, LaunchOptions options, FrameStats? stats)
 {
     private readonly InputPump _input = new();
+    private readonly IdlePacer _pacer = new(options.TargetFps);
     private readonly ScriptPlayer? _script = options.InputScript is { } script ? new ScriptPlayer(script) : null;
 
     public int Run()
@@ -58,7 +59,13 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
 
             focused = nowFocused;
             _input.Poll(world.Input, window.Letterbox, _script);
-            world.Step(fixedStep ? FrameDelta.Nominal : FrameDelta.Clamp(Raylib.GetFrameTime()));
+            var step = fixedStep ? FrameDelta.Nominal : FrameDelta.Clamp(Raylib.GetFrameTime());
+            world.Step(step);
+            if (!fixedStep)
+            {
+                _pacer.Frame(world, step);
+            }
+
             audio.Update();
             var updated = clock.Elapsed.TotalMilliseconds;
 
@@ -73,6 +80,7 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
             var shots = ShotsOf(last);
             var scene = shots ? window.CaptureScene(() => renderer.Draw(world)) : (Image?)null;
             Raylib.EndDrawing();
+            _pacer.Wait();
             frames++;
 
             if (_script is not null && ScriptAfterFrame(_script, scene) is { } scriptEnd)

@@ -44,7 +44,8 @@ internal sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(options.TargetFps);
+        // The host paces frames itself (see IdlePacer).
+        Raylib.SetTargetFPS(0);
         FitToMonitor(options.WindowSize);
 
         // Bands and fans are built in either winding; a 2D game has no back faces to skip.
