@@ -6,6 +6,7 @@ using KiClash.Assets.Pictures.EnemyFx;
 using KiClash.Assets.Pictures.HeroFx;
 using KiClash.Assets.Pictures.Heroes;
 using KiClash.Assets.Pictures.Pickups;
+using KiClash.Assets.Pictures.Progression;
 using KiClash.Assets.Pictures.Results;
 using KiClash.Assets.Pictures.Hud;
 using KiClash.Assets.Pictures.Ladder;
@@ -48,5 +49,6 @@ public static class GamePictures
         book.Register(ResultPainter.Prefix, ResultPainter.Pieces);
         book.Register(new MenuPainter());
         book.Register(VideoPainter.Prefix, VideoPainter.Pieces);
+        book.Register(ProgressionPainter.Prefix, ProgressionPainter.Pieces);
     }
 }

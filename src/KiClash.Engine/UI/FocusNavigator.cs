@@ -55,8 +55,21 @@ internal sealed class FocusNavigator
 
         if (arrow is { } direction)
         {
+            if (_graphic?.Object.GetComponentInParent<IArrowKeys>() is { } taker && taker.TakeArrow(direction))
+            {
+                return false;
+            }
+
             targets ??= Targets(order);
-            Set(_graphic is null ? First(targets) : Step(targets, _graphic, direction) ?? _graphic);
+            var fresh = _graphic is null;
+            Set(fresh ? First(targets) : Step(targets, _graphic!, direction) ?? _graphic);
+
+            // A control that turns on the arrows (a wheel) turns on the very arrow that found it.
+            if (fresh && _graphic?.Object.GetComponentInParent<IArrowKeys>() is { } first)
+            {
+                first.TakeArrow(direction);
+            }
+
             return false;
         }
 

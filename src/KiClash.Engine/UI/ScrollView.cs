@@ -7,7 +7,7 @@ namespace KiClash.Engine.UI;
 /// Scrolls a content object inside a viewport by dragging, with inertia; the desktop clips to
 /// the viewport (the element's rectangle on this object).
 /// </summary>
-public sealed class ScrollView : Behaviour
+public sealed class ScrollView : Behaviour, IPointerDrag
 {
     public SceneObject? Content { get; set; }
 
@@ -43,6 +43,14 @@ public sealed class ScrollView : Behaviour
             OnValueChanged?.Invoke(Offset);
         }
     }
+
+    void IPointerDrag.Hold() => Velocity = Vector2.Zero;
+
+    void IPointerDrag.BeginDrag() => IsDragging = true;
+
+    void IPointerDrag.EndDrag() => IsDragging = false;
+
+    void IPointerDrag.Drag(Vector2 delta, float dt) => Drag(delta, dt);
 
     internal void Drag(Vector2 delta, float dt)
     {

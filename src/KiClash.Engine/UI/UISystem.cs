@@ -221,7 +221,7 @@ public sealed class UISystem
         var hit = HitTest(t.Position);
         var button = hit?.Object.GetComponentInParent<Button>();
         var field = hit?.Object.GetComponentInParent<InputField>();
-        var scroll = hit?.Object.GetComponentInParent<ScrollView>();
+        var scroll = hit?.Object.GetComponentInParent<IPointerDrag>();
         _pointers[t.FingerId] = new PointerState(hit, button, field, scroll, t.Position);
         if (button is not null && button.CanClick)
         {
@@ -234,10 +234,7 @@ public sealed class UISystem
             _focusedField = null;
         }
 
-        if (scroll is not null)
-        {
-            scroll.Velocity = Vector2.Zero;
-        }
+        scroll?.Hold();
     }
 
     private void Moved(Touch t)
@@ -251,7 +248,7 @@ public sealed class UISystem
         {
             // A drag turns the press into a scroll: the button it started on will not click.
             p.Dragging = true;
-            p.Scroll.IsDragging = true;
+            p.Scroll.BeginDrag();
             if (p.Button is not null)
             {
                 p.Button.IsPressed = false;
@@ -276,10 +273,7 @@ public sealed class UISystem
             return;
         }
 
-        if (p.Scroll is not null)
-        {
-            p.Scroll.IsDragging = false;
-        }
+        p.Scroll?.EndDrag();
 
         if (p.Button is not null)
         {
@@ -332,7 +326,7 @@ public sealed class UISystem
         }
     }
 
-    private sealed class PointerState(UIElement? hit, Button? button, InputField? field, ScrollView? scroll, Vector2 start)
+    private sealed class PointerState(UIElement? hit, Button? button, InputField? field, IPointerDrag? scroll, Vector2 start)
     {
         public UIElement? Hit { get; } = hit;
 
@@ -340,7 +334,7 @@ public sealed class UISystem
 
         public InputField? Field { get; } = field;
 
-        public ScrollView? Scroll { get; } = scroll;
+        public IPointerDrag? Scroll { get; } = scroll;
 
         public Vector2 Start { get; } = start;
 
