@@ -6,22 +6,17 @@ using SkiaSharp;
 namespace KiClash.Assets.Tests;
 
 /// <summary>
-/// Contact sheets of the enemies and their effects, written to KICLASH_ASSET_PREVIEW/enemies to
-/// look at; does nothing when the variable is unset.
+/// Contact sheets of the enemies and their effects, written to KICLASH_PREVIEW/enemies to
+/// look at; skipped when the variable is unset.
 /// </summary>
 public sealed class EnemiesPreviewTests
 {
     private const int Gap = 12;
 
-    [Fact]
+    [PreviewFact]
     public void Writes_enemy_sheets_when_asked()
     {
-        var root = Environment.GetEnvironmentVariable("KICLASH_ASSET_PREVIEW");
-        if (string.IsNullOrEmpty(root))
-        {
-            return;
-        }
-
+        var root = PreviewFactAttribute.Folder();
         var folder = Path.Combine(root, "enemies");
         Directory.CreateDirectory(folder);
         var book = GamePictures.CreateBook();

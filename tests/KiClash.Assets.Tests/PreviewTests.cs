@@ -7,21 +7,15 @@ using KiClash.Assets.Pictures.Title;
 namespace KiClash.Assets.Tests;
 
 /// <summary>
-/// Writes the title pieces as PNGs to the folder named by KICLASH_ASSET_PREVIEW, to look at them;
-/// does nothing when it is unset.
+/// Writes the title pieces as PNGs to the preview folder (KICLASH_PREVIEW), to look at them;
+/// skipped when it is unset.
 /// </summary>
 public sealed class PreviewTests
 {
-    [Fact]
+    [PreviewFact]
     public void Writes_previews_when_asked()
     {
-        var folder = Environment.GetEnvironmentVariable("KICLASH_ASSET_PREVIEW");
-        if (string.IsNullOrEmpty(folder))
-        {
-            return;
-        }
-
-        Directory.CreateDirectory(folder);
+        var folder = PreviewFactAttribute.Folder();
         PictureFiles.SavePng(TitleBackdropPainter.Paint(), Path.Combine(folder, "backdrop.png"));
         PictureFiles.SavePng(LogoPainter.Paint(), Path.Combine(folder, "logo.png"));
         var heroes = new HeroPainter();

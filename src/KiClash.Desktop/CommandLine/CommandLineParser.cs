@@ -41,8 +41,8 @@ internal static class CommandLineParser
         new("--mode", "MODE", "normal or advance ladder for --level (default normal)", static (o, v) => o with { Advance = OptionValues.Mode(v) }),
         new("--hero", "HERO", "SONGOKU or VEGETA for --level (default: the stored hero)", static (o, v) => o with { Hero = OptionValues.Hero(v) }),
         new("--ssj", "S", "transformation levels unlocked for --level's hero, 0 to 20 (simulate: default 1)", static (o, v) => o with { Ssj = OptionValues.Int(v, 0, 20) }),
-        new("--all", null, "simulate: every level of both ladders; writes a table and a chart", static (o, _) => o with { All = true }),
-        new("--out", "DIR", "simulate --all: folder for the table and chart (default docs); a script's shot pictures",
+        new("--all", null, "simulate: every level of both ladders, with progress on stderr; writes a table and a chart", static (o, _) => o with { All = true }),
+        new("--out", "DIR", "simulate --all: folder for the table and chart (default: simulation in the data folder); a script's shot pictures",
             static (o, v) => o with { OutDir = OptionValues.Path(v) }),
         new("--input-script", "FILE", "play the timed input in FILE into the window (steps: " + Input.InputScript.StepNames + ")",
             static (o, v) => o with { InputScript = Input.InputScript.Load(OptionValues.Path(v)) }),
@@ -148,6 +148,12 @@ internal static class CommandLineParser
 
     private static ParseResult Finish(LaunchOptions options, Func<string, string?> environment)
     {
+        // Asking for help is never a mistake, whatever else the line lacks.
+        if (options.ShowHelp)
+        {
+            return ParseResult.Ok(options);
+        }
+
         if ((options.ScreenshotFile is not null || options.WindowShotFile is not null) && options.Frames is null)
         {
             options = options with { Frames = DefaultScreenshotFrames };

@@ -8,22 +8,16 @@ namespace KiClash.Assets.Tests.EnemyFx;
 
 /// <summary>
 /// Every enemy's effects in one row each, on an arena-like gradient so shots drawn with plain
-/// alpha are judged where they fly; written to KICLASH_ASSET_PREVIEW when it is set.
+/// alpha are judged where they fly; written to the preview folder (KICLASH_PREVIEW).
 /// </summary>
 public sealed class EnemyFxPreviewTests
 {
     private const int Cell = 132;
 
-    [Fact]
+    [PreviewFact]
     public void Writes_the_enemy_effect_sheet_when_asked()
     {
-        var folder = Environment.GetEnvironmentVariable("KICLASH_ASSET_PREVIEW");
-        if (string.IsNullOrEmpty(folder))
-        {
-            return;
-        }
-
-        Directory.CreateDirectory(folder);
+        var folder = PreviewFactAttribute.Folder();
         var book = GamePictures.CreateBook();
         var names = EnemyRoster.Names.ToList();
         var shared = new[] { "die", "shield", "armor", "ready", "hpBack", "hpFill" };

@@ -7,22 +7,16 @@ namespace KiClash.Assets.Tests.HeroFx;
 
 /// <summary>
 /// Every hero effect on one dark sheet, plus a beam and a volley put together as the battle
-/// draws them (added light), written to KICLASH_ASSET_PREVIEW when it is set.
+/// draws them (added light), written to the preview folder (KICLASH_PREVIEW).
 /// </summary>
 public sealed class HeroFxPreviewTests
 {
     private const int SheetWidth = 2100;
 
-    [Fact]
+    [PreviewFact]
     public void Writes_the_effect_sheet_when_asked()
     {
-        var folder = Environment.GetEnvironmentVariable("KICLASH_ASSET_PREVIEW");
-        if (string.IsNullOrEmpty(folder))
-        {
-            return;
-        }
-
-        Directory.CreateDirectory(folder);
+        var folder = PreviewFactAttribute.Folder();
         var book = GamePictures.CreateBook();
         var paths = new HeroFxPainter().KnownPaths.ToList();
         PictureFiles.SavePng(Sheet(book, paths, additive: false), Path.Combine(folder, "herofx-sheet.png"));

@@ -6,23 +6,17 @@ using SkiaSharp;
 namespace KiClash.Assets.Tests.Heroes;
 
 /// <summary>
-/// Contact sheets of the battle parts and portraits, written to the folder named by
-/// KICLASH_ASSET_PREVIEW to look at; does nothing when it is unset.
+/// Contact sheets of the battle parts and portraits, written to
+/// KICLASH_PREVIEW to look at; skipped when it is unset.
 /// </summary>
 public sealed class HeroPreviewTests
 {
     private static readonly int[] SheetLevels = [1, 6, 11, 16, 20];
 
-    [Fact]
+    [PreviewFact]
     public void Writes_hero_sheets_when_asked()
     {
-        var folder = Environment.GetEnvironmentVariable("KICLASH_ASSET_PREVIEW");
-        if (string.IsNullOrEmpty(folder))
-        {
-            return;
-        }
-
-        Directory.CreateDirectory(folder);
+        var folder = PreviewFactAttribute.Folder();
         var book = GamePictures.CreateBook();
         PictureFiles.SavePng(AssembledSheet(book), Path.Combine(folder, "hero-rig-sheet.png"));
         PictureFiles.SavePng(PartsSheet(book, "SONGOKU", 20), Path.Combine(folder, "hero-parts-SONGOKU-20.png"));

@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using KiClash.Assets.Painting;
 using KiClash.Assets.Pictures.Arena;
-using Xunit.Abstractions;
 
 namespace KiClash.Assets.Tests.Pictures;
 
@@ -9,12 +7,6 @@ public sealed class ArenaPictureTests
 {
     // One book for the class: painting is the expensive part.
     private static readonly PictureBook Book = GamePictures.CreateBook();
-    private readonly ITestOutputHelper _output;
-
-    public ArenaPictureTests(ITestOutputHelper output)
-    {
-        _output = output;
-    }
 
     public static TheoryData<string> ArenaPaths() => new(new ArenaPainter().KnownPaths);
 
@@ -143,22 +135,24 @@ public sealed class ArenaPictureTests
     }
 
     [Fact]
-    public void Painting_time_is_reported()
+    public void A_fresh_painter_paints_every_layer_again_pixel_for_pixel()
     {
-        var painter = new ArenaPainter();
-        var worst = (Path: "", Ms: 0.0);
-        var clock = Stopwatch.StartNew();
-        foreach (var path in painter.KnownPaths)
+        // The arena must look the same on every start and after any other picture was painted:
+        // no clock, shared random source or leftover canvas state may leak into a layer.
+        var again = new ArenaPainter();
+        foreach (var path in again.KnownPaths.Reverse())
         {
-            var one = Stopwatch.StartNew();
-            Assert.NotNull(painter.Paint(path));
-            if (one.Elapsed.TotalMilliseconds > worst.Ms)
+            var first = Book.Get(path);
+            var second = again.Paint(path) ?? throw new InvalidOperationException($"{path} did not paint");
+            Assert.Equal((first.Width, first.Height), (second.Width, second.Height));
+            for (var y = 0; y < first.Height; y += 7)
             {
-                worst = (path, one.Elapsed.TotalMilliseconds);
+                for (var x = 0; x < first.Width; x += 7)
+                {
+                    Assert.True(first.GetPixel(x, y) == second.GetPixel(x, y), $"{path} differs at ({x}, {y})");
+                }
             }
         }
-
-        _output.WriteLine($"24 arena pictures on one thread: {clock.Elapsed.TotalMilliseconds:F0} ms, slowest {worst.Path} {worst.Ms:F1} ms");
     }
 
     private static double ClearShare(Picture picture, int fromRow, int toRow)

@@ -5,21 +5,15 @@ using KiClash.Assets.Pictures.Arena;
 namespace KiClash.Assets.Tests.Pictures;
 
 /// <summary>
-/// Writes the arenas as composed frames and seam strips to the folder named by KICLASH_ARENA_PREVIEW,
-/// to look at them; does nothing when it is unset.
+/// Writes the arenas as composed frames and seam strips to the preview folder (KICLASH_PREVIEW/arena),
+/// to look at them; skipped when it is unset.
 /// </summary>
 public sealed class ArenaPreviewTests
 {
-    [Fact]
+    [PreviewFact]
     public void Writes_arena_previews_when_asked()
     {
-        var folder = Environment.GetEnvironmentVariable("KICLASH_ARENA_PREVIEW");
-        if (string.IsNullOrEmpty(folder))
-        {
-            return;
-        }
-
-        Directory.CreateDirectory(folder);
+        var folder = PreviewFactAttribute.Folder("arena");
         var book = GamePictures.CreateBook();
         using var log = new StreamWriter(Path.Combine(folder, "timings.txt"));
         foreach (var path in new ArenaPainter().KnownPaths)

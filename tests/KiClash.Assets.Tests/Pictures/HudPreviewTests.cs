@@ -6,21 +6,15 @@ using SkiaSharp;
 namespace KiClash.Assets.Tests.Pictures;
 
 /// <summary>
-/// Writes the HUD kit as a contact sheet and a mock battle frame per arena to the folder named by
-/// KICLASH_ARENA_PREVIEW, to look at them; does nothing when it is unset.
+/// Writes the HUD kit as a contact sheet and a mock battle frame per arena to
+/// KICLASH_PREVIEW/arena, to look at them; skipped when it is unset.
 /// </summary>
 public sealed class HudPreviewTests
 {
-    [Fact]
+    [PreviewFact]
     public void Writes_hud_previews_when_asked()
     {
-        var folder = Environment.GetEnvironmentVariable("KICLASH_ARENA_PREVIEW");
-        if (string.IsNullOrEmpty(folder))
-        {
-            return;
-        }
-
-        Directory.CreateDirectory(folder);
+        var folder = PreviewFactAttribute.Folder("arena");
         var book = GamePictures.CreateBook();
         using (var log = new StreamWriter(Path.Combine(folder, "hud-timings.txt")))
         {

@@ -4,19 +4,13 @@ using SkiaSharp;
 
 namespace KiClash.Assets.Tests.Pictures;
 
-/// <summary>Writes a sheet of every pickup to the folder named by KICLASH_ASSET_PREVIEW; does nothing when it is unset.</summary>
+/// <summary>Writes a sheet of every pickup to the preview folder (KICLASH_PREVIEW); skipped when it is unset.</summary>
 public sealed class PickupPreviewTests
 {
-    [Fact]
+    [PreviewFact]
     public void Writes_the_pickup_sheet_when_asked()
     {
-        var folder = Environment.GetEnvironmentVariable("KICLASH_ASSET_PREVIEW");
-        if (string.IsNullOrEmpty(folder))
-        {
-            return;
-        }
-
-        Directory.CreateDirectory(folder);
+        var folder = PreviewFactAttribute.Folder();
         var book = GamePictures.CreateBook();
         var paths = PickupPainter.Pieces.Keys.ToArray();
         var sheet = PictureCanvas.Paint(8 * 140, ((paths.Length + 7) / 8) * 140, canvas =>

@@ -14,6 +14,15 @@ public sealed class MusicLoopTests
         return names.Zip(clips).ToDictionary(p => p.First, p => p.Second);
     });
 
+    // The loudest moment of a handful of the battle's effect clips, as the mixer gets them.
+    private static readonly Lazy<double> EffectPeak = new(() =>
+    {
+        var bank = GameSounds.CreateBank();
+        var effects = bank.KnownNames.Where(n => !n.StartsWith("music/", StringComparison.Ordinal)).Take(8).ToArray();
+        Assert.NotEmpty(effects);
+        return effects.AsParallel().Max(n => bank.Get(n).Samples.ToArray().Max(s => Math.Abs((int)s))) / 32767.0;
+    });
+
     [Fact]
     public void Four_loops_are_registered_with_the_game_sounds()
     {
@@ -39,8 +48,8 @@ public sealed class MusicLoopTests
             energy += (double)s * s;
         }
 
-        Assert.InRange(peak / 32767.0, Levels.MusicPeak - 0.01, Levels.MusicPeak + 0.01);
-        Assert.True(Levels.MusicPeak < Levels.EffectPeak / 2);
+        // It plays under the effects: well clear of them, yet not lost beneath them.
+        Assert.InRange(peak / 32767.0 / EffectPeak.Value, 0.3, 0.5);
 
         // Not a near-silence: every second of it carries sound.
         var rate = SoundClip.SampleRate;

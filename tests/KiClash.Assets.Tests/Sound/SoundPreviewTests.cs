@@ -4,21 +4,15 @@ using KiClash.Assets.Sound;
 namespace KiClash.Assets.Tests.Sound;
 
 /// <summary>
-/// Writes every clip as a WAV, and how long each took to make, to the folder named by
-/// KICLASH_SOUND_PREVIEW, to listen to and inspect them; does nothing when it is unset.
+/// Writes every clip as a WAV, and how long each took to make, to
+/// KICLASH_PREVIEW/sound, to listen to and inspect them; skipped when it is unset.
 /// </summary>
 public sealed class SoundPreviewTests
 {
-    [Fact]
+    [PreviewFact]
     public void Writes_clips_and_timings_when_asked()
     {
-        var folder = Environment.GetEnvironmentVariable("KICLASH_SOUND_PREVIEW");
-        if (string.IsNullOrEmpty(folder))
-        {
-            return;
-        }
-
-        Directory.CreateDirectory(folder);
+        var folder = PreviewFactAttribute.Folder("sound");
         var bank = GameSounds.CreateBank();
         var lines = new List<string>();
         var total = Stopwatch.StartNew();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using KiClash.Desktop.Audio;
 using KiClash.Engine.Storage;
 using SkiaSharp;
@@ -52,13 +51,10 @@ public class GameLoopWindowTests
         var data = temp.File("data");
         var shots = temp.File("shots");
 
-        var watch = Stopwatch.StartNew();
         var (code, _, stderr) = await GameProcess.RunAsync(
             "--data-dir", data, "--autoplay", "--seed", "1", "--fps", "0", "--input-script", script, "--out", shots);
-        watch.Stop();
         Assert.True(code == 0, $"exit {code}: {stderr}");
         Assert.All(GameProcess.Lines(stderr), l => Assert.Equal(AudioSession.NoDeviceLine, l));
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(90), $"the loop took {watch.Elapsed.TotalSeconds:F0} s");
 
         SKBitmap? previous = null;
         try

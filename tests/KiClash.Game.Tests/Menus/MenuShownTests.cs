@@ -14,10 +14,12 @@ public sealed class MenuShownTests : MenuSceneTest
         Assert.Equal("ON", StoredText(DEFINE.CONTROL_MUSIC));
 
         var gift = Game.Menus.Dialogs.DialogController.ins!.dialogGiftFirstGame;
-        Host.StepSeconds(0.2);
+        // Frames of 1/60 s since the menu came up (loading stepped the first): the last one
+        // before a quarter second, then the first one after it.
+        Host.Step(13);
         Assert.False(Shown(gift));
         Assert.Equal(0, GameSave.getGold());
-        Host.StepSeconds(0.1);
+        Host.Step(2);
         Assert.True(Shown(gift));
         Assert.Equal(2000, GameSave.getGold());
         Assert.Equal(["showDialogFirstGame"], Heard);

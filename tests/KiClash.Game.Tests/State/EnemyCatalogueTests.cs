@@ -89,20 +89,30 @@ public sealed class EnemyCatalogueTests : GameTest
     }
 
     [Fact]
-    public void every_text_is_single_quoted_and_named_like_its_key()
+    public void every_key_fills_a_record_named_for_its_enemy_that_grows_with_the_level_and_hits_harder_with_each_skill()
     {
-        Assert.All(ENEMYDEFINE.ENEMY_INFO, entry =>
+        Assert.All(ENEMYDEFINE.ENEMY_INFO.Keys, key =>
         {
-            Assert.DoesNotContain("\"", entry.Value, StringComparison.Ordinal);
-            Assert.StartsWith("{\n\t'name':'", entry.Value, StringComparison.Ordinal);
-            var record = JsonText.Parse<EnemyAttribute>(entry.Value);
-            var prefix = entry.Key[..entry.Key.LastIndexOf('_')];
+            var record = fill(key);
+            var prefix = key[..key.LastIndexOf('_')];
             Assert.Equal(prefix == "KING" ? "KINGZONE" : prefix, record.name);
-            Assert.True(record.hp > 0 && record.damage_skill_1 > 0 && record.damage_skill_2 > 0 && record.damage_skill_3 > 0);
+            Assert.True(record.hp > 0 && record.damage_skill_1 > 0, key);
+
+            // A higher skill costs the hero more when it lands.
+            Assert.True(record.damage_skill_1 < record.damage_skill_2 && record.damage_skill_2 < record.damage_skill_3, key);
         });
-        Assert.Equal(
-            "{\n\t'name':'GILDO',\n\t'hp':15000,\n\t'damage_skill_1':100,\n\t'damage_skill_2':200,\n\t'damage_skill_3':350\n}",
-            ENEMYDEFINE.ENEMY_INFO["GILDO_1"]);
+
+        // Rows 1 to 4 serve the normal ladder and rows 21 and 22 the advance one; within each a
+        // higher row is never the weaker enemy.
+        static int levelOf(string key) => int.Parse(key[(key.LastIndexOf('_') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var series in ENEMYDEFINE.ENEMY_INFO.Keys.GroupBy(key => (key[..key.LastIndexOf('_')], levelOf(key) > 20)))
+        {
+            var byLevel = series.OrderBy(levelOf).ToList();
+            for (var i = 1; i < byLevel.Count; i++)
+            {
+                Assert.True(fill(byLevel[i]).hp >= fill(byLevel[i - 1]).hp, $"{byLevel[i]} has fewer hit points than {byLevel[i - 1]}");
+            }
+        }
     }
 
     [Fact]

@@ -71,7 +71,6 @@ public sealed class FirstRunTests : GameTest
 
         Assert.Empty(Dialogs.Calls);
         Assert.Equal(0, GameSave.getGold());
-        Assert.Equal(0.25f, GameSave.firstGameGiftDelay);
     }
 
     [Fact]

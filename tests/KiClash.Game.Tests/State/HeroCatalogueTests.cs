@@ -122,15 +122,30 @@ public sealed class HeroCatalogueTests : GameTest
 
     [Theory]
     [MemberData(nameof(everyLevel))]
-    public void every_table_text_is_single_quoted_and_names_its_level(string hero, string suffix, int level)
+    public void the_record_read_at_each_level_is_that_levels_row_and_a_step_up_in_damage_and_power(string hero, string suffix, int level)
     {
-        var table = hero == "SONGOKU" ? HERODEFINE.INFO_HERO_SONGOKU : HERODEFINE.INFO_HERO_VEGETA;
-        var text = table["SSJ" + level + suffix];
+        var row = GameSave.getPlayerWithName("SSJ" + level + suffix);
 
-        Assert.DoesNotContain("\"", text, StringComparison.Ordinal);
-        Assert.StartsWith("{\n\t'name':'SSJ" + level + "',\n\t'level':" + level + ",\n\t'damage':", text, StringComparison.Ordinal);
-        Assert.EndsWith("\n}", text, StringComparison.Ordinal);
-        Assert.Equal(level, JsonText.Parse<Player>(text).level);
+        Assert.Equal(("SSJ" + level, level), (row.name, row.level));
+        Assert.True(row.hp > 0 && row.mana > 0, $"{hero} level {level} has no hit points or ki");
+        if (level > 0)
+        {
+            // Each level is bought to be stronger: a row swapped or keyed one off shows here.
+            var below = GameSave.getPlayerWithName("SSJ" + (level - 1) + suffix);
+            Assert.True(row.damage > below.damage, $"{hero} level {level} hits no harder than level {level - 1}");
+            Assert.True(row.power > below.power, $"{hero} level {level} is no more powerful than level {level - 1}");
+        }
+    }
+
+    [Theory]
+    [InlineData("SSJ21_SGK")]
+    [InlineData("SSJ-1_VGT")]
+    [InlineData("SSJ3_XYZ")]
+    public void a_level_outside_the_tables_is_refused_by_name(string key)
+    {
+        var error = Assert.Throws<KeyNotFoundException>(() => GameSave.getPlayerWithName(key));
+
+        Assert.Contains(key, error.Message, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -148,16 +163,6 @@ public sealed class HeroCatalogueTests : GameTest
         var row = JsonText.Parse<Player>(table["SSJ" + level + (hero == "SONGOKU" ? "_SGK" : "_VGT")]);
 
         Assert.Equal((level, damage, hp, mana, power, price), (row.level, row.damage, row.hp, row.mana, row.power, row.price));
-    }
-
-    [Fact]
-    public void the_named_texts_are_the_table_entries()
-    {
-        Assert.Same(HERODEFINE.INFO_SSJ0, HERODEFINE.INFO_HERO_SONGOKU["SSJ0_SGK"]);
-        Assert.Same(HERODEFINE.INFO_SSJ20, HERODEFINE.INFO_HERO_SONGOKU["SSJ20_SGK"]);
-        Assert.Same(HERODEFINE.VEGETA_INFO_SSJ13, HERODEFINE.INFO_HERO_VEGETA["SSJ13_VGT"]);
-        Assert.Equal(21, HERODEFINE.INFO_HERO_SONGOKU.Count);
-        Assert.Equal(21, HERODEFINE.INFO_HERO_VEGETA.Count);
     }
 
     [Fact]

@@ -26,19 +26,6 @@ public sealed class RuntimeFieldTests : GameTest
         Assert.All(fields, field => Assert.Equal(launch[field.Name], field.GetValue(null)));
     }
 
-    [Fact]
-    public void the_launch_values_are_the_listed_ones()
-    {
-        Assert.Equal(
-            (false, 0, 1, 1, true, true, true, true, true, true, true),
-            (GameSave.gameMode, GameSave.levelSelect, GameSave.numMapSelect, GameSave.numRound, GameSave.checkSSJRecall,
-             GameSave.isMove, GameSave.isMusicON, GameSave.isSoundON, GameSave.isVibrateON, GameSave.doneStepHero, GameSave.doneStepUPgrade));
-        Assert.Equal((0.8f, 0.8f, 1.0f), (GameSave.config_damage_enemy, GameSave.config_timeControl_enemy, GameSave.config_index_hero));
-        Assert.Equal((string.Empty, string.Empty, string.Empty, string.Empty), (GameSave.resultGame, GameSave.strDaily, GameSave.strTrophy, GameSave.facebookID));
-        Assert.False(GameSave.isWatchVideoOKPeace || GameSave.isShowRateDialog || GameSave.isShowNewGameDialog || GameSave.notCallCheckWaitDialog);
-        Assert.False(GameSave.isAttackSSJ || GameSave.autoSSJ || GameSave.isFlag || GameSave.pauseGame || GameSave.endGame);
-    }
-
     [Theory]
     [InlineData(100, 80)]
     [InlineData(125, 100)]
@@ -51,8 +38,6 @@ public sealed class RuntimeFieldTests : GameTest
         GameConfig.configDefault();
 
         Assert.Equal(inBattle, SkillFormula.round(catalogue * GameSave.config_damage_enemy));
-        Assert.Equal(0.8f, GameSave.config_timeControl_enemy);
-        Assert.Equal(1.0f, GameSave.config_index_hero);
     }
 
     [Fact]

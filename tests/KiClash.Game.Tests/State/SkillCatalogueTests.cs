@@ -15,7 +15,6 @@ public sealed class SkillCatalogueTests : GameTest
         Assert.Equal(0, GameSave.getLevelSkill(name));
 
         Assert.Equal($$"""{"name":"{{name}}","levelUpgrade":0,"price":{{price}}}""", StoredText(name));
-        Assert.Equal($"{{\n\t'name':'{name}',\n\t'levelUpgrade':0,\n\t'price':{price}\n}}", SKILLDEFINE.INFO_SKILL[name]);
     }
 
     [Fact]

@@ -4,12 +4,16 @@ namespace KiClash.Game.Tests.Battle.Hero;
 public sealed class HeroStatsTests : HeroTest
 {
     [Theory]
-    [InlineData(1.0f, 2250)]
+    [InlineData(null, 2250)] // the factor the game launches with keeps the catalogue's hit points
     [InlineData(1.3f, 2925)]
     [InlineData(0.333f, 749)] // 749.25: the factor's product is cut toward zero, never rounded up
-    public void Half_a_second_in_the_hero_reads_its_level_with_the_hero_factor(float factor, int expectedHp)
+    public void Half_a_second_in_the_hero_reads_its_level_with_the_hero_factor(float? factor, int expectedHp)
     {
-        GameSave.config_index_hero = factor;
+        if (factor is { } f)
+        {
+            GameSave.config_index_hero = f;
+        }
+
         var arena = Arena();
         arena.Step(0.45);
         Assert.Equal(0, arena.Hero.hp_Start);
