@@ -94,6 +94,7 @@ internal static class DesktopApp
         var fontWatch = System.Diagnostics.Stopwatch.StartNew();
         using var fonts = FontSet.Load(FontLocator.FindDejaVuSans);
         Log.Debug($"fonts baked in {fontWatch.Elapsed.TotalMilliseconds:F0} ms");
+        KiClash.Engine.UI.TextCoverage.Use(fonts.CanDraw);
         if (fonts.Bold.IsBuiltIn)
         {
             Log.Debug("font: DejaVu Sans not found, drawing text with the built-in face");

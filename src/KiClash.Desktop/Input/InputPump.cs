@@ -26,6 +26,10 @@ internal sealed class InputPump
         if (script is not null)
         {
             _heldNow.UnionWith(script.Held);
+            if (script.Typed.Length > 0)
+            {
+                input.Type(script.Typed);
+            }
         }
 
         _keys.Update(_heldNow, input.KeyDown, input.KeyUp);

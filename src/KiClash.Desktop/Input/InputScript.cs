@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using KiClash.Desktop.Window;
 using KiClash.Engine.Input;
 
@@ -18,6 +19,9 @@ internal sealed record PressStep(int Line, Key Key) : ScriptStep(Line);
 internal sealed record HoldStep(int Line, Key Key) : ScriptStep(Line);
 
 internal sealed record ReleaseStep(int Line, Key Key) : ScriptStep(Line);
+
+/// <summary>Text typed in one frame, as the keyboard's characters arrive (a name in any script).</summary>
+internal sealed record TypeStep(int Line, string Text) : ScriptStep(Line);
 
 /// <summary>The mouse button goes down at a point of the 1280x720 picture for one frame and comes up the next.</summary>
 internal sealed record TapStep(int Line, Vector2 Point) : ScriptStep(Line);
@@ -42,6 +46,7 @@ internal sealed record QuitStep(int Line) : ScriptStep(Line);
 /// key Enter               down one frame, up the next (Enter Esc Space Tab Backspace Delete Up Down Left Right A-Z 0-9 F1-F12)
 /// hold Left / release Left
 /// tap 930 278             a click at a point of the 1280x720 picture
+/// type Zoë                these characters typed (up to 32, no spaces)
 /// shot home               the picture saved as home.png in the --out folder
 /// until PanelVictory|PanelLose 60s
 /// focus out / focus in   the window loses or regains the focus
@@ -55,7 +60,7 @@ internal sealed class InputScript
     /// <summary>An hour: a longer wait is a typing slip.</summary>
     private const int MaxFrames = 60 * 60 * FramesPerSecond;
 
-    public const string StepNames = "wait, key, hold, release, tap, shot, until, focus, quit";
+    public const string StepNames = "wait, key, hold, release, tap, type, shot, until, focus, quit";
 
     private InputScript(IReadOnlyList<ScriptStep> steps) => Steps = steps;
 
@@ -125,6 +130,7 @@ internal sealed class InputScript
             "hold" => new HoldStep(line, KeyName(Args(words, 1, "a key name")[0])),
             "release" => new ReleaseStep(line, KeyName(Args(words, 1, "a key name")[0])),
             "tap" or "click" => new TapStep(line, Point(Args(words, 2, "x and y in the 1280x720 picture"))),
+            "type" => new TypeStep(line, Typed(Args(words, 1, "the characters to type")[0])),
             "shot" => new ShotStep(line, ShotName(Args(words, 1, "a picture name")[0])),
             "until" => Until(line, Args(words, 2, "object names and a time limit, such as PanelHome 10s")),
             "focus" => Args(words, 1, "out or in")[0].ToLowerInvariant() switch
@@ -235,6 +241,16 @@ internal sealed class InputScript
     }
 
     /// <summary>Letters, digits, '-' and '_': the name becomes a file name in the --out folder and must stay there.</summary>
+    private static string Typed(string word)
+    {
+        if (word.EnumerateRunes().Count() > 32 || word.EnumerateRunes().Any(static r => Rune.IsControl(r)))
+        {
+            throw new FormatException("type takes up to 32 printable characters");
+        }
+
+        return word;
+    }
+
     internal static string ShotName(string word)
     {
         if (word.Length > 64 || !word.All(static c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_'))

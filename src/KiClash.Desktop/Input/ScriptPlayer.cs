@@ -36,6 +36,9 @@ internal sealed class ScriptPlayer(InputScript script)
     /// <summary>Pictures to save once this frame is drawn.</summary>
     public IReadOnlyList<string> ShotsThisFrame => _shots;
 
+    /// <summary>Characters the script types this frame, or empty.</summary>
+    public string Typed { get; private set; } = string.Empty;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>
@@ -54,6 +57,7 @@ internal sealed class ScriptPlayer(InputScript script)
     {
         _shots.Clear();
         _pressed.Clear();
+        Typed = string.Empty;
         if (_mouseFrames > 0)
         {
             _mouseFrames--;
@@ -98,6 +102,10 @@ internal sealed class ScriptPlayer(InputScript script)
                 case ReleaseStep r:
                     _held.Remove(r.Key);
                     break;
+                case TypeStep t:
+                    Typed = t.Text;
+                    _waitLeft = 1;
+                    return;
                 case TapStep t:
                     MousePoint = t.Point;
                     MouseDown = true;

@@ -37,13 +37,17 @@ internal sealed class GameFont : IDisposable
 
     public bool IsBuiltIn => !_owned;
 
-    public static GameFont Load(string? path)
+    public static GameFont Load(string? path) => Load(path, GlyphSet.Codepoints);
+
+    /// <summary>The face in <paramref name="path"/> with just <paramref name="codepoints"/> baked (a fallback for a few characters).</summary>
+    public static GameFont Load(string? path, int[] codepoints)
     {
+        ArgumentNullException.ThrowIfNull(codepoints);
         if (path is not null)
         {
             try
             {
-                if (TryLoad(path) is { } font)
+                if (TryLoad(path, codepoints) is { } font)
                 {
                     return font;
                 }
@@ -96,10 +100,9 @@ internal sealed class GameFont : IDisposable
         Raylib.UnloadFont(_font);
     }
 
-    private static unsafe GameFont? TryLoad(string path)
+    private static unsafe GameFont? TryLoad(string path, int[] codepoints)
     {
-        var data = File.ReadAllBytes(path);
-        var codepoints = GlyphSet.Codepoints;
+        var data = FirstFace(File.ReadAllBytes(path));
         GlyphInfo* glyphs;
         fixed (byte* d = data)
         fixed (int* cp = codepoints)
@@ -130,6 +133,37 @@ internal sealed class GameFont : IDisposable
         Smooth(ref outline.Texture);
         Raylib.UnloadImage(atlas);
         return new GameFont(font, outline, owned: true);
+    }
+
+    /// <summary>
+    /// A font collection (.ttc) as its first face: the face's table directory copied to the start
+    /// of the file, where the glyph loader looks. Its table offsets count from the start of the
+    /// file already, so nothing else moves. Any other file is returned as it is.
+    /// </summary>
+    internal static byte[] FirstFace(byte[] data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (data.Length < 16 || data[0] != (byte)'t' || data[1] != (byte)'t' || data[2] != (byte)'c' || data[3] != (byte)'f')
+        {
+            return data;
+        }
+
+        var offset = (int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(12));
+        if (offset < 16 || offset > data.Length - 12)
+        {
+            return data;
+        }
+
+        var tables = System.Buffers.Binary.BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(offset + 4));
+        var length = 12 + (16 * tables);
+        if (offset + length > data.Length)
+        {
+            return data;
+        }
+
+        var face = (byte[])data.Clone();
+        Array.Copy(data, offset, face, 0, length);
+        return face;
     }
 
     private static void Smooth(ref Texture2D texture)

@@ -28,6 +28,16 @@ internal sealed class TextDrawer(FontSet fonts)
         var rect = text.CanvasRect;
         var font = fonts.For(text.Bold);
         var lines = _layouts.Get(font, text.Value, size, text.Wrap ? rect.Width : float.PositiveInfinity);
+        if (text.ShrinkToFit && !text.Wrap && lines.Count > 0 && rect.Width > 0)
+        {
+            var widest = lines.Max(static l => l.Width);
+            if (widest > rect.Width)
+            {
+                size *= rect.Width / widest;
+                lines = _layouts.Get(font, text.Value, size, float.PositiveInfinity);
+            }
+        }
+
         var lineHeight = size * LineSpacing;
         var blockHeight = ((lines.Count - 1) * lineHeight) + size;
         var top = Vertical(text.Align) switch

@@ -5,9 +5,9 @@ internal sealed class TextLayoutCache
 {
     private const int Capacity = 2048;
 
-    private readonly Dictionary<(GameFont Font, string Value, float Size, float MaxWidth), List<TextLine>> _layouts = [];
+    private readonly Dictionary<(FontStack Font, string Value, float Size, float MaxWidth), List<TextLine>> _layouts = [];
 
-    public List<TextLine> Get(GameFont font, string value, float size, float maxWidth)
+    public List<TextLine> Get(FontStack font, string value, float size, float maxWidth)
     {
         var key = (font, value, size, maxWidth);
         if (_layouts.TryGetValue(key, out var lines))

@@ -32,6 +32,7 @@ public sealed class Button : Scene.Component
             return false;
         }
 
+        World.UI.AnyClick?.Invoke(this);
         OnClick.Invoke();
         return true;
     }

@@ -65,7 +65,8 @@ public sealed class InputField : Scene.Component
         var t = _text;
         if (backspace && t.Length > 0)
         {
-            t = t[..^1];
+            // One character, even one written with two UTF-16 units.
+            t = t[..^(t.Length > 1 && char.IsLowSurrogate(t[^1]) ? 2 : 1)];
         }
 
         foreach (var ch in typed)

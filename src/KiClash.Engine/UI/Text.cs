@@ -20,4 +20,6 @@ public sealed class Text : UIElement
 
     public bool Wrap { get; set; }
 
+    /// <summary>A line wider than its box is drawn smaller until it fits (a player's name, which can be anything).</summary>
+    public bool ShrinkToFit { get; set; }
 }

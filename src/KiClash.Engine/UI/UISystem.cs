@@ -89,6 +89,13 @@ public sealed class UISystem
 
     public InputField? FocusedField => _focusedField;
 
+    /// <summary>
+    /// Runs before the actions of every button that clicks, however it was pressed (pointer, key,
+    /// focus or code): the one place a game gives all its buttons a common response. One hook per
+    /// world; a scene that wants it sets it when it is built.
+    /// </summary>
+    public Action<Button>? AnyClick { get; set; }
+
     /// <summary>The button the keyboard or gamepad focus is on, or null while the mouse is in charge.</summary>
     public Button? FocusedButton => _focus.FocusedButton;
 
@@ -157,8 +164,12 @@ public sealed class UISystem
         }
         else if (input.GetKeyDown(Key.Escape))
         {
-            // Esc leaves the field without closing the panel around it.
+            // One Esc is one step back: it ends the typing and goes on to the panel's Esc
+            // button, as it would with no field in the way.
             _focusedField.EndEdit();
+            _focusedField = null;
+            ProcessHotKeys(input, enterUsed: true, only: Key.Escape);
+            return;
         }
 
         if (_focusedField is not null)
@@ -170,10 +181,18 @@ public sealed class UISystem
             }
             else
             {
-                _focusedField.TakeTyping(input.TypedText, input.GetKeyDown(Key.Backspace), input.GetKeyDown(Key.Enter));
+                var enter = input.GetKeyDown(Key.Enter);
+                _focusedField.TakeTyping(input.TypedText, input.GetKeyDown(Key.Backspace), enter);
                 if (!_focusedField.IsFocused)
                 {
                     _focusedField = null;
+
+                    // The Enter that ends the typing also presses the panel's Enter button: one
+                    // Enter saves. Only that key: the letters typed this frame press nothing.
+                    if (enter)
+                    {
+                        ProcessHotKeys(input, enterUsed: false, only: Key.Enter);
+                    }
                 }
             }
         }
@@ -183,7 +202,7 @@ public sealed class UISystem
     /// A key clicks the button it is bound to, but only a button a pointer could reach at its
     /// centre: a dialog over the battle keeps the battle's keys from firing underneath it.
     /// </summary>
-    private void ProcessHotKeys(InputState input, bool enterUsed)
+    private void ProcessHotKeys(InputState input, bool enterUsed, Key only = Key.None)
     {
         if (!input.AnyKeyDown)
         {
@@ -197,7 +216,7 @@ public sealed class UISystem
         for (var i = order.Count - 1; i >= 0; i--)
         {
             var button = order[i].Object.GetComponentInParent<Button>();
-            if (button is null || button.HotKey == Key.None || (enterUsed && button.HotKey == Key.Enter) || chosen.ContainsKey(button.HotKey) || !input.GetKeyDown(button.HotKey) || !button.CanClick)
+            if (button is null || button.HotKey == Key.None || (only != Key.None && button.HotKey != only) || (enterUsed && button.HotKey == Key.Enter) || chosen.ContainsKey(button.HotKey) || !input.GetKeyDown(button.HotKey) || !button.CanClick)
             {
                 continue;
             }

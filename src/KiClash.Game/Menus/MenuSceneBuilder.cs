@@ -30,6 +30,7 @@ public static class MenuSceneBuilder
         ui.canvas = menuCanvas.AddComponent<Canvas>();
         ui.canvas.SortOrder = MenuSortOrder;
         ui.objHome = HomePanelBuilder.Build(world, menuCanvas, ui);
+        ui.objFreeCoin = FreeCoinPanelBuilder.Build(world, menuCanvas, ui);
         ProgressionBuilder.Build(world, menuCanvas, ui);
         HomeScreensBuilder.Build(world, menuCanvas, ui);
         ui.objProfile = HomeProfileBuilder.Build(world, menuCanvas, ui);
@@ -58,6 +59,8 @@ public static class MenuSceneBuilder
             battleCanvas.Navigable = false;
         }
 
+        MenuClick.install(world, battle.Find("CanvasBattle"));
+
         var resultCanvas = world.CreateObject("CanvasResult");
         resultCanvas.AddComponent<Canvas>().SortOrder = ResultSortOrder;
         ui.objVictory = ResultPanelBuilder.Build(world, resultCanvas, win: true, ui.objTop);
@@ -65,6 +68,6 @@ public static class MenuSceneBuilder
 
         DialogPanelBuilder.Build(world);
 
-        VideoPanelBuilder.Build(world, ui.objFreeCoin);
+        VideoPanelBuilder.Build(world);
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class UIController
             StartSequence(firstGameGift());
         }
 
-        GameSave.resultGame = "WIN";
+        GameSave.resultGame = resultAcrossReload ?? "WIN";
+        resultAcrossReload = null;
         GameSave.addNumPlay(1);
         GameSave.isSelectLevelOk = false;
     }

@@ -15,8 +15,15 @@ public sealed partial class UIController
     {
         World.Clock.TimeScale = 1;
         GameSave.pauseGame = false;
+
+        // The level select animates the ladder from the last result, and showing the menu
+        // would otherwise reset it to a win: a lost match would seem to climb.
+        resultAcrossReload = GameSave.resultGame;
         World.LoadScene(GameBoot.MenuScene);
     }
+
+    /// <summary>The result of the match whose screen rebuilt the menu, for the next showing of the menu only.</summary>
+    private static string? resultAcrossReload;
 
     private void showResult(Engine.Scene.SceneObject? panel)
     {

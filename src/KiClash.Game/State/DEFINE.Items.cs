@@ -20,6 +20,9 @@ public static partial class DEFINE
     public const string GIFT_SPIN = "GIFT_SPIN";
     public const string SPIN = "SPIN";
     public const string FREECOIN_WATCHVIDEO = "FREECOIN_WATCHVIDEO";
+
+    /// <summary>The device day ("yyyy-MM-dd") the free-coin gift was last claimed on.</summary>
+    public const string FREECOIN_DAY = "FREECOIN_DAY";
     public const string NUM_MISSIONDAILY = "NUM_MISSIONDAILY";
     public const string ISNEWMISSION = "ISNEWMISSION";
     public const string DONE_DAILY = "DONE_DAILY";

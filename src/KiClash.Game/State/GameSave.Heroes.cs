@@ -13,7 +13,13 @@ public static partial class GameSave
     /// <summary>Share of the twenty transformation levels unlocked, for progress bars.</summary>
     public static float getPerCentHero() => getCurrentSJJ() / 20f;
 
-    /// <summary>The row of the next level to unlock.</summary>
+    /// <summary>The top transformation level; a hero there has nothing left to unlock.</summary>
+    public const int topSSJ = 20;
+
+    /// <summary>False once the chosen hero has reached the top level: <see cref="getPlayer"/> has no row to read then.</summary>
+    public static bool hasNextSSJ() => getCurrentSJJ() < topSSJ;
+
+    /// <summary>The row of the next level to unlock (ask <see cref="hasNextSSJ"/> first).</summary>
     public static Player getPlayer() => getPlayerWithName("SSJ" + (getCurrentSJJ() + 1) + getVal());
 
     public static Player getPlayerWithName(string name)

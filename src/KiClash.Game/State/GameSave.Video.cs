@@ -135,7 +135,7 @@ public static partial class GameSave
     {
         if (text is not null)
         {
-            text.Value = goldX2.ToString(CultureInfo.InvariantCulture);
+            text.Value = MenuNumbers.Number(goldX2);
         }
     }
 

@@ -25,6 +25,7 @@ public class InputScriptTests
         { "click 0 720", new TapStep(1, new Vector2(0, 720)) },
         { "tap 12.5 0.5", new TapStep(1, new Vector2(12.5f, 0.5f)) },
         { "shot 1-home_screen", new ShotStep(1, "1-home_screen") },
+        { "type Zoë测试", new TypeStep(1, "Zoë测试") },
         { "quit", new QuitStep(1) },
     };
 
@@ -45,7 +46,9 @@ public class InputScriptTests
     }
 
     [Theory]
-    [InlineData("jump 3", "line 1: 'jump 3': unknown step 'jump' (steps: wait, key, hold, release, tap, shot, until, focus, quit)")]
+    [InlineData("jump 3", "line 1: 'jump 3': unknown step 'jump' (steps: wait, key, hold, release, tap, type, shot, until, focus, quit)")]
+    [InlineData("type", "line 1: 'type': type takes the characters to type")]
+    [InlineData("type abcdefghijklmnopqrstuvwxyz0123456789", "line 1: 'type abcdefghijklmnopqrstuvwxyz0123456789': type takes up to 32 printable characters")]
     [InlineData("wait", "line 1: 'wait': wait takes a time such as 90 or 1.5s")]
     [InlineData("wait 0", "line 1: 'wait 0': a time must be from one frame to an hour, got '0'")]
     [InlineData("wait -5", "line 1: 'wait -5': expected frames such as 90 or seconds such as 1.5s, got '-5'")]

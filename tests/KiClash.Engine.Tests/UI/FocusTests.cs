@@ -115,4 +115,32 @@ public class FocusTests
         Assert.False(field.IsFocused);
         Assert.Equal("Abc", field.Value);
     }
+
+    [Theory]
+    [InlineData(Key.Enter, "ok")]
+    [InlineData(Key.Escape, "cancel")]
+    public void The_key_that_ends_the_typing_also_presses_the_panels_button_for_it_and_typed_letters_press_nothing(Key key, string pressed)
+    {
+        var c = Canvas();
+        Add(c, "ok", 300, 560).HotKey = Key.Enter;
+        Add(c, "cancel", 640, 560).HotKey = Key.Escape;
+        Add(c, "g", 980, 560).HotKey = Key.G;
+        var o = _host.World.CreateObject("field", c);
+        o.LocalPosition = new Vector3(640, 300, 0);
+        o.AddComponent(new Image { Size = new Vector2(300, 60) });
+        var field = o.AddComponent<InputField>();
+        _host.World.UI.Focus(field);
+
+        // A letter arrives as its key and its character in one frame.
+        _host.World.Input.KeyDown(Key.G);
+        _host.Type("g");
+        _host.World.Input.KeyUp(Key.G);
+        _host.Step();
+        Assert.Equal("g", field.Value);
+        Assert.Empty(_clicks);
+
+        _host.PressKey(key);
+        Assert.False(field.IsFocused);
+        Assert.Equal([pressed], _clicks);
+    }
 }

@@ -40,9 +40,10 @@ public sealed class NameAndRateTests : MenuSceneTest
         Host.Type("Rin");
         Host.PressKey(Key.Backspace);
         Host.Type("ko");
+
+        // One Enter ends the typing and saves.
         Host.PressKey(Key.Enter);
         Assert.False(Field.IsFocused);
-        Host.PressKey(Key.Enter);
 
         Assert.Equal("Riko", StoredText(DEFINE.NAMEPLAYER));
         Assert.Equal("YES", StoredText(DEFINE.DONE_TUT_SETNAME));
@@ -68,7 +69,8 @@ public sealed class NameAndRateTests : MenuSceneTest
         Assert.Matches("^Rin[| ]$", shown.Value);
         Assert.NotEqual(first, shown.Value);
 
-        Host.PressKey(Key.Enter);
+        // A tap beside the field ends the typing: the caret goes.
+        Host.Tap(new System.Numerics.Vector2(640, 230));
         Host.Step();
         Assert.False(Field.IsFocused);
         Assert.Equal("Rin", shown.Value);
@@ -84,6 +86,62 @@ public sealed class NameAndRateTests : MenuSceneTest
 
         Assert.Equal("KOKU", StoredText(DEFINE.NAMEPLAYER));
         Assert.False(Shown(Ui.objSetName));
+    }
+
+    [Fact]
+    public void Cancelling_keeps_a_name_chosen_earlier_and_esc_while_typing_cancels_in_one_press()
+    {
+        GameSave.WritePlayerPrefebsString(DEFINE.NAMEPLAYER, "Zoë");
+        OpenName();
+        Assert.True(Field.IsFocused);
+        Host.Type("x");
+
+        Host.PressKey(Key.Escape);
+        Assert.False(Shown(Ui.objSetName));
+        Assert.Equal("Zoë", StoredText(DEFINE.NAMEPLAYER));
+        Assert.Equal("Zoë", GameSave.getNameCharacter());
+
+        // The Esc that closed the name screen is not also a wish to quit.
+        Host.StepSeconds(0.5);
+        Assert.False(Shown(Game.Menus.Dialogs.DialogController.ins!.dialogQuit));
+    }
+
+    [Fact]
+    public void The_error_line_says_what_is_wrong_and_goes_as_soon_as_the_name_is_good()
+    {
+        // A host whose fonts have no snowman.
+        TextCoverage.Use(static t => !t.Contains('\u2603', StringComparison.Ordinal));
+        try
+        {
+            OpenName();
+            var error = Ui.objSetName!.Find("Box/objError")!;
+            Host.PressKey(Key.Enter);
+            Assert.True(Shown(error));
+            Assert.Equal(SetNameController.emptyLine, TextOf(error.GetComponent<Text>()));
+
+            Host.Tap(Field.Object.GetComponent<Image>()!.CanvasRect.Center);
+            Host.Type(" ");
+            Assert.True(Shown(error), "spaces are no name");
+            Host.Type("A");
+            Assert.False(Shown(error));
+
+            Host.Type("\u2603");
+            Host.PressKey(Key.Enter);
+            Assert.True(Shown(error));
+            Assert.Equal(SetNameController.undrawableLine, TextOf(error.GetComponent<Text>()));
+            Assert.True(Shown(Ui.objSetName));
+            Assert.False(GameSave.hasKey(DEFINE.NAMEPLAYER));
+
+            Host.Tap(Field.Object.GetComponent<Image>()!.CanvasRect.Center);
+            Host.PressKey(Key.Backspace);
+            Assert.False(Shown(error));
+            Host.PressKey(Key.Enter);
+            Assert.Equal("A", StoredText(DEFINE.NAMEPLAYER));
+        }
+        finally
+        {
+            TextCoverage.Use(null);
+        }
     }
 
     [Fact]

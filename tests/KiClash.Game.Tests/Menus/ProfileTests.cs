@@ -24,11 +24,11 @@ public sealed class ProfileTests : MenuSceneTest
         Assert.False(Shown(Ui.objChild));
         Assert.Equal("SSJ_SONGOKU/SSJ3", profile.imgHero!.Sprite);
         Assert.Equal("3", TextOf(profile.txtSSJ));
-        Assert.Equal(next.hp.ToString(), TextOf(profile.txtHP));
-        Assert.Equal(next.mana.ToString(), TextOf(profile.txtKi));
-        Assert.Equal((next.level * next.damage / 3).ToString(), TextOf(profile.txtDamage));
+        Assert.Equal(next.hp.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), TextOf(profile.txtHP));
+        Assert.Equal(next.mana.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), TextOf(profile.txtKi));
+        Assert.Equal((next.level * next.damage / 3).ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), TextOf(profile.txtDamage));
         Assert.Equal(4, next.level);
-        Assert.Equal("1234", TextOf(profile.txtGold));
+        Assert.Equal("1,234", TextOf(profile.txtGold));
         Assert.Equal("5", TextOf(profile.txtWin));
         Assert.Equal("42", TextOf(profile.txtKill));
         Assert.Equal("7", TextOf(profile.txtExp));
@@ -39,5 +39,24 @@ public sealed class ProfileTests : MenuSceneTest
         Ui.btnBackHome(Ui.objProfile);
         Ui.openProfile();
         Assert.Equal("43", TextOf(profile.txtKill));
+    }
+
+    [Theory]
+    [InlineData("SONGOKU", DEFINE.NUMBER_SSJ_SONGOKU)]
+    [InlineData("VEGETA", DEFINE.NUMBER_SSJ_VEGETA)]
+    public void A_hero_with_every_level_shows_the_top_one_as_maxed(string hero, string levelKey)
+    {
+        Installed();
+        GameSave.WritePlayerPrefebsString(DEFINE.TYPEHERO, hero);
+        GameSave.WritePlayerPrefebsInt(levelKey, 20);
+
+        Host.Tap(HomeButton("btnProfile"));
+        Host.Step();
+
+        var profile = Ui.objProfile!.GetComponent<ProfileController>()!;
+        Assert.True(Shown(Ui.objProfile));
+        Assert.Equal("20", TextOf(profile.txtSSJ));
+        Assert.Equal("SSJ_" + hero + "/SSJ20", profile.imgHero!.Sprite);
+        Assert.All(new[] { profile.txtHP, profile.txtKi, profile.txtDamage }, t => Assert.Equal(ProfileController.maxed, TextOf(t)));
     }
 }

@@ -80,7 +80,7 @@ public static partial class BattlePanelBuilder
         hud.objAskDialog = ask;
         hud.imgAskVideo = image(world, ask.Find("Panel")!, "Picture", hud.imgAskPeaceGreen, new Vector2(0, -70), new Vector2(96, 96));
         wideButton(world, ask.Find("Panel")!, "btnWatch", "Watch", new Vector2(-170, 122), Key.Enter, () => ask.SetActive(false), hud.accpetWatchVideo);
-        wideButton(world, ask.Find("Panel")!, "btnNo", "No thanks", new Vector2(170, 122), Key.None, () => ask.SetActive(false), hud.setTimeScale1);
+        wideButton(world, ask.Find("Panel")!, "btnNo", "No thanks", new Vector2(170, 122), Key.Escape, () => ask.SetActive(false), hud.setTimeScale1);
 
         var reward = dialog(world, canvas, "RewardDialog", "Your reward!");
         hud.objRewardDialog = reward;

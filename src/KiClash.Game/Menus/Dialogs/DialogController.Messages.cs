@@ -70,7 +70,7 @@ public sealed partial class DialogController
     {
         var p = popup();
         p?.setTitle(TitleReward, RibbonReward);
-        p?.onShow(amount.ToString(CultureInfo.InvariantCulture), true);
+        p?.onShow(MenuNumbers.Number(amount), true);
         runAdudioAlert(clip);
     }
 }

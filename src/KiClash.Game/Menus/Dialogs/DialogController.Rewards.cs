@@ -53,7 +53,7 @@ public sealed partial class DialogController
     {
         if (txtGoldX2 is not null)
         {
-            txtGoldX2.Value = GameSave.goldX2.ToString(CultureInfo.InvariantCulture);
+            txtGoldX2.Value = MenuNumbers.Number(GameSave.goldX2);
         }
 
         showPanel(dialogX2, "video double");

@@ -36,7 +36,7 @@ public static partial class DialogPanelBuilder
             "VEGETA is still locked.\nUnlock his first transformation!");
 
         host.dialogGiftFirstGame = goldNotice(world, canvas, "DialogGiftFirstGame", "WELCOME GIFT", "Gold to start your climb!", out var giftGold);
-        giftGold.Value = DialogController.GoldFirstGame.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        giftGold.Value = MenuNumbers.Number(DialogController.GoldFirstGame);
         host.dialogX2 = goldNotice(world, canvas, "DialogX2", "DOUBLE GOLD", "Added to your gold!", out var x2Gold);
         host.txtGoldX2 = x2Gold;
 

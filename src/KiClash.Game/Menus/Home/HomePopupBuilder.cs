@@ -39,13 +39,16 @@ public static class HomePopupBuilder
         var field = fieldImage.Object.AddComponent<InputField>();
         field.CharacterLimit = 12;
         var shown = text(world, fieldImage.Object, "Text", string.Empty, new Vector2(0, -4), new Vector2(440, 44), 32);
+        shown.ShrinkToFit = true;
         field.TextComponent = shown;
         var view = fieldImage.Object.AddComponent<NameFieldView>();
         view.field = field;
         view.text = shown;
         controller.ipfName = field;
+        field.OnValueChanged += _ => controller.onTyped();
 
-        var error = text(world, box, "objError", "Please type a name first", new Vector2(0, 26), new Vector2(500, 34), 24, color: Color.FromHex("#FF6B5A"));
+        var error = text(world, box, "objError", SetNameController.emptyLine, new Vector2(0, 26), new Vector2(580, 34), 24, color: Color.FromHex("#FF6B5A"));
+        error.ShrinkToFit = true;
         controller.objError = error.Object;
         error.Object.SetActive(false);
 

@@ -16,7 +16,8 @@ public static class HomeProfileBuilder
         var root = Screen(world, canvas, "PanelProfile", "PROFILE", ui, out var frame);
         var profile = root.AddComponent<ProfileController>();
         profile.imgHero = image(world, frame, "imgHero", "SSJ_SONGOKU/SSJ1", new Vector2(-330, 40), new Vector2(250, 350));
-        profile.txtName = text(world, frame, "txtName", "KOKU", new Vector2(-330, 236), new Vector2(300, 40), 30, color: Gold);
+        profile.txtName = text(world, frame, "txtName", "KOKU", new Vector2(-330, 236), new Vector2(280, 40), 30, color: Gold);
+        profile.txtName.ShrinkToFit = true;
 
         var left = new (string Label, Action<Text> Wire)[]
         {

@@ -32,6 +32,7 @@ public static class HomeTopBuilder
         view.txtPlayerName = text(world, chip.Object, "txtName", "KOKU", new Vector2(8, -4), new Vector2(210, 40), 28, TextAlign.Left);
         view.txtPlayerName.Object.LocalPosition = new Vector3(-92, -4, 0);
         view.txtPlayerName.Pivot = new Vector2(0, 0.5f);
+        view.txtPlayerName.ShrinkToFit = true;
         image(world, chip.Object, "Pencil", "Menu/Icon/Name", new Vector2(134, -3), new Vector2(40, 40));
 
         var goldPlate = image(world, top, "GoldPlate", "UI/Pill", new Vector2(1030, 52), new Vector2(260, 68));

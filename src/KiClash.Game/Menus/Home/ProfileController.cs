@@ -1,4 +1,3 @@
-using System.Globalization;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
@@ -21,6 +20,9 @@ public sealed class ProfileController : Behaviour
     public Text? txtName;
     public Image? imgHero;
 
+    /// <summary>What the next-level rows show once the hero has every transformation level.</summary>
+    public const string maxed = "MAX";
+
     protected override void OnEnable() => fill();
 
     public void fill()
@@ -31,7 +33,6 @@ public sealed class ProfileController : Behaviour
             imgHero.Sprite = "SSJ_" + GameSave.getTypeHero() + "/SSJ" + (unlocked == 0 ? 1 : unlocked);
         }
 
-        var next = GameSave.getPlayer();
         var levelPlay = GameSave.getLevelPlayNormal();
         set(txtSSJ, unlocked);
         set(txtGold, GameSave.getGold());
@@ -40,9 +41,24 @@ public sealed class ProfileController : Behaviour
         set(txtArchie, GameSave.ReadPlayerPrefebsInt(DEFINE.ARCHIVEMENT));
         set(txtKill, GameSave.ReadPlayerPrefebsInt(DEFINE.KILL));
         set(txtExp, levelPlay);
-        set(txtHP, next.hp);
-        set(txtKi, next.mana);
-        set(txtDamage, next.level * next.damage / 3);
+        // At the top level there is no next record to read: the next-level rows say so instead.
+        if (GameSave.hasNextSSJ())
+        {
+            var next = GameSave.getPlayer();
+            set(txtHP, next.hp);
+            set(txtKi, next.mana);
+            set(txtDamage, next.level * next.damage / 3);
+        }
+        else
+        {
+            foreach (var t in new[] { txtHP, txtKi, txtDamage })
+            {
+                if (t is not null)
+                {
+                    t.Value = maxed;
+                }
+            }
+        }
         if (txtLevelPlay is not null)
         {
             txtLevelPlay.Value = GameSave.isMaxLevel() ? "LEVEL MAX" : text(levelPlay);
@@ -62,5 +78,5 @@ public sealed class ProfileController : Behaviour
         }
     }
 
-    private static string text(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string text(int value) => MenuNumbers.Number(value);
 }

@@ -52,16 +52,10 @@ public sealed class Lose : ResultScreen
         // A hero at the top level has no next level to buy, so no second hint.
         if (GameSave.ReadPlayerPrefebsString(DEFINE.APPEAR_TUT_UPGRADE_HERO_2).Length == 0
             && first == "YES"
-            && hasNextLevel()
+            && GameSave.hasNextSSJ()
             && GameSave.getGold() >= GameSave.getPlayer().price)
         {
             GameSave.WritePlayerPrefebsString(DEFINE.APPEAR_TUT_UPGRADE_HERO_2, "YES");
         }
-    }
-
-    private static bool hasNextLevel()
-    {
-        var key = "SSJ" + (GameSave.getCurrentSJJ() + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + GameSave.getVal();
-        return HERODEFINE.INFO_HERO_SONGOKU.ContainsKey(key) || HERODEFINE.INFO_HERO_VEGETA.ContainsKey(key);
     }
 }

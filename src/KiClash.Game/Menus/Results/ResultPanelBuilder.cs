@@ -19,6 +19,12 @@ public static class ResultPanelBuilder
     public static readonly Vector2 continueAt = new(1040, 636);
     public static readonly Vector2 bigButton = new(330, 100);
 
+    /// <summary>The board's last line is the player's whole balance, bonus included, not the match's gold.</summary>
+    public const string totalLabel = "YOUR GOLD";
+
+    /// <summary>The video button names what it pays: the match's gold and bonus, twice.</summary>
+    public const string x2Label = "VIDEO PAYS";
+
     private static readonly Color gold = Color.FromHex("#FFE08A");
     private static readonly Color label = Color.FromHex("#E8E4FF");
 
@@ -38,7 +44,8 @@ public static class ResultPanelBuilder
         screen.imgHero = image(world, panel, "imgHero", null, heroAt, new Vector2(300, 420));
         screen.imgHero.PreserveAspect = true;
         var plate = image(world, panel, "NamePlate", "UI/Pill", heroAt + new Vector2(0, 250), new Vector2(320, 64));
-        screen.txtNameHero = text(world, plate.Object, "txtNameHero", string.Empty, Vector2.Zero, new Vector2(300, 56), 34, TextAlign.Center, gold);
+        screen.txtNameHero = text(world, plate.Object, "txtNameHero", string.Empty, Vector2.Zero, new Vector2(290, 56), 34, TextAlign.Center, gold);
+        screen.txtNameHero.ShrinkToFit = true;
 
         var board = image(world, panel, "Board", "Results/board", boardAt, new Vector2(620, 380));
         row(world, board.Object, "RowEarn", "Gold picked up", -130, out screen.txtEarnCoin);
@@ -53,16 +60,16 @@ public static class ResultPanelBuilder
         }
 
         image(world, board.Object, "Divider", "Results/divider", new Vector2(0, -36), new Vector2(540, 10));
-        text(world, board.Object, "LabelTotal", "TOTAL GOLD", new Vector2(-120, 10), new Vector2(300, 50), 32, TextAlign.Left, label);
+        text(world, board.Object, "LabelTotal", totalLabel, new Vector2(-120, 10), new Vector2(300, 50), 32, TextAlign.Left, label);
         image(world, board.Object, "IconTotal", "UI/IconGold", new Vector2(80, 10), new Vector2(60, 60));
         screen.txtTotalGold = text(world, board.Object, "txtTotalGold", "0", new Vector2(190, 10), new Vector2(200, 64), 48, TextAlign.Right, gold);
-        screen.rowVideoGold = row(world, board.Object, "RowVideo", "Video reward x2", 70, out screen.txtVideoGold).Object;
+        screen.rowVideoGold = row(world, board.Object, "RowVideo", "Video reward", 70, out screen.txtVideoGold).Object;
         screen.rowVideoGold.SetActive(false);
         screen.txtLadder = text(world, board.Object, "txtLadder", string.Empty, new Vector2(0, 136), new Vector2(540, 36), 24, TextAlign.Center, new Color(0.85f, 0.82f, 1f, 0.8f));
 
         var x2 = plateButton(world, panel, "btnX2", "UI/ButtonGreen", x2At, bigButton, Key.V, screen.watchX2);
         image(world, x2.Object, "IconVideo", "Results/iconVideo", new Vector2(-118, -6), new Vector2(64, 64));
-        text(world, x2.Object, "Label", "DOUBLE", new Vector2(10, -24), new Vector2(200, 36), 28, TextAlign.Center);
+        text(world, x2.Object, "Label", x2Label, new Vector2(10, -24), new Vector2(200, 36), 26, TextAlign.Center);
         screen.txtX2Offer = text(world, x2.Object, "txtX2Offer", "+0", new Vector2(10, 10), new Vector2(200, 40), 34, TextAlign.Center, gold);
         BattlePanelBuilder.keyHint(world, x2.Object, "V", new Vector2(140, -30));
         screen.btnX2 = x2.Object;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using KiClash.Engine.Input;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
@@ -259,5 +258,5 @@ public abstract class ResultScreen : Behaviour
         return hit is not null && hit.Object.GetComponentInParent<Button>() == btnContinue;
     }
 
-    private static string format(int n) => n.ToString(CultureInfo.InvariantCulture);
+    private static string format(int n) => MenuNumbers.Number(n);
 }

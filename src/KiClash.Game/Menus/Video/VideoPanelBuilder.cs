@@ -15,12 +15,8 @@ public static class VideoPanelBuilder
 {
     public const int VideoSortOrder = 100;
 
-    /// <summary>
-    /// Builds the services and the player on its own top canvas, and fills the free-gold screen
-    /// with its video offer when <paramref name="freeCoinPanel"/> is given. Returns the player's
-    /// panel, switched off.
-    /// </summary>
-    public static SceneObject Build(World world, SceneObject? freeCoinPanel = null)
+    /// <summary>Builds the services and the player on its own top canvas. Returns the player's panel, switched off.</summary>
+    public static SceneObject Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         world.CreateObject("AdsManager").AddComponent<AdsManager>();
@@ -39,36 +35,7 @@ public static class VideoPanelBuilder
         buildChrome(world, panel, player);
 
         panel.SetActive(false);
-        if (freeCoinPanel is not null)
-        {
-            BuildFreeCoin(world, freeCoinPanel);
-        }
-
         return panel;
-    }
-
-    /// <summary>
-    /// Fills the free-gold screen with its video offer: a card with the reward, the button and a
-    /// line telling whether a video is ready, in the screen's frame where it has one. The frame's
-    /// placeholder picture and line give way to it. Returns the offer's behaviour.
-    /// </summary>
-    public static FreeCoinVideo BuildFreeCoin(World world, SceneObject freeCoinPanel)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        ArgumentNullException.ThrowIfNull(freeCoinPanel);
-        var frame = freeCoinPanel.Find("Frame");
-        frame?.Find("Icon")?.SetActive(false);
-        frame?.Find("About")?.SetActive(false);
-        var at = frame is null ? new Vector2(640, 380) : new Vector2(0, 20);
-        var card = image(world, frame ?? freeCoinPanel, "VideoOffer", "UI/Panel", at, new Vector2(560, 340), raycast: true);
-        var offer = card.Object.AddComponent<FreeCoinVideo>();
-        text(world, card.Object, "Title", "FREE GOLD", new Vector2(0, -120), new Vector2(500, 56), 44, TextAlign.Center, Color.FromHex("#FFD75A"));
-        image(world, card.Object, "Coin", "UI/IconGold", new Vector2(-70, -30), new Vector2(84, 84));
-        text(world, card.Object, "Amount", "+" + PlainVideoDialogs.goldWatchVideo.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            new Vector2(40, -30), new Vector2(180, 70), 52, TextAlign.Center, Color.FromHex("#FFF3C4"));
-        BattlePanelBuilder.wideButton(world, card.Object, "btnWatch", "Watch video", new Vector2(0, 70), Key.Enter, offer.watchVideo);
-        offer.txtState = text(world, card.Object, "State", FreeCoinVideo.waitingLine, new Vector2(0, 135), new Vector2(500, 34), 24, TextAlign.Center, Color.FromHex("#C8C8D8"));
-        return offer;
     }
 
     private static VideoClip buildClip(World world, SceneObject panel)

@@ -142,6 +142,21 @@ public sealed class ItemTests : VideoTest
     }
 
     [Fact]
+    public void Esc_declines_the_video_question_and_the_fight_goes_on_unpaused()
+    {
+        GameSave.addGold(450);
+        OpenAndFight();
+        Host.PressKey(Key.N);
+        Assert.True(Shown(Hud.objAskDialog));
+
+        Host.PressKey(Key.Escape);
+        Assert.False(Shown(Hud.objAskDialog));
+        Assert.False(Shown(Hud.objPauseGame));
+        Assert.Equal(1, World.Clock.TimeScale);
+        Assert.Equal(450, GameSave.getGold());
+    }
+
+    [Fact]
     public void A_shield_bought_with_gold_shields_the_hero_and_counts_nothing()
     {
         GameSave.addGold(2000);

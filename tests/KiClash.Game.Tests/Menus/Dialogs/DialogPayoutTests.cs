@@ -96,12 +96,12 @@ public sealed class DialogPayoutTests : DialogSceneTest
     }
 
     [Fact]
-    public void A_mission_reward_shows_its_amount_without_separators_and_pays_nothing_itself()
+    public void A_mission_reward_shows_its_amount_grouped_like_every_figure_and_pays_nothing_itself()
     {
         Dialog.showDialogRewardGoldMission(100000);
         Host.Step();
 
-        Assert.Equal("100000", Popup.txtContent!.Value);
+        Assert.Equal("100,000", Popup.txtContent!.Value);
         Assert.True(Shown(Popup.goldAnim));
         Assert.Equal(0, GameSave.getGold());
         Assert.Equal(["success"], DialogSounds);

@@ -58,6 +58,34 @@ public sealed class LevelSelectTests : LadderTest
     }
 
     [Fact]
+    public void After_losing_level_5_in_play_the_rebuilt_menu_drops_the_strip_onto_4()
+    {
+        StoreNormal(5);
+        var t0 = Open(5);
+        StepUntil(t0, 6);
+        Controller.hero!.GetComponent<PlayerNPC>()!.hit(int.MaxValue / 2);
+        StepUntil(() => Shown(Ui.objLose), 10, "the lose screen");
+        Assert.Equal(4, GameSave.getLevelPlayNormal());
+
+        // CONTINUE builds the menu afresh; a later showing of it starts from a win again.
+        Assert.True(Ui.objLose!.GetComponent<Lose>()!.btnContinue!.Click());
+        Host.Step();
+        Host.Step();
+        Ui.playNormal();
+        Assert.True(Shown(Ui.objPlay));
+        Assert.Equal(1890, Play.contentY);
+        var shown = Host.Time;
+        StepUntil(shown, 1.5);
+        Assert.True(Play.contentY < 1890);
+        StepUntil(shown, 3.02);
+        Assert.Equal(1490, Play.contentY);
+
+        World.LoadSceneNow(GameBoot.MenuScene);
+        Host.Step();
+        Assert.Equal("WIN", GameSave.resultGame);
+    }
+
+    [Fact]
     public void The_first_level_after_a_win_is_confirmed_a_second_after_showing()
     {
         StoreNormal(1);

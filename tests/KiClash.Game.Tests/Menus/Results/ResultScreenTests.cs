@@ -77,11 +77,16 @@ public sealed class ResultScreenTests : VideoTest
 
         Assert.False(Shown(Ui.objMainPlay));
         Assert.Equal(beforeBonus + bonus, GameSave.getGold());
-        Assert.Equal((coins * 100).ToString(), screen.txtEarnCoin!.Value);
-        Assert.Equal((beforeBonus + bonus).ToString(), screen.txtTotalGold!.Value);
+        Assert.Equal((coins * 100).ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), screen.txtEarnCoin!.Value);
+        Assert.Equal((beforeBonus + bonus).ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), screen.txtTotalGold!.Value);
+
+        // The last line is the whole balance, and says so; the video button says what it pays.
+        var panel = win ? Ui.objVictory! : Ui.objLose!;
+        Assert.Equal("YOUR GOLD", panel.Find("Board/LabelTotal")!.GetComponent<Text>()!.Value);
+        Assert.Equal("VIDEO PAYS", screen.btnX2!.Find("Label")!.GetComponent<Text>()!.Value);
         Assert.Equal(bonus.ToString(), win ? WinScreen.txtBonusCoin!.Value : LoseScreen.txtBonusGold!.Value);
         Assert.Equal(offer, win ? WinScreen.goldx2 : LoseScreen.x2gold);
-        Assert.Equal("+" + offer, screen.txtX2Offer!.Value);
+        Assert.Equal("+" + offer.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), screen.txtX2Offer!.Value);
 
         // No video is ready: the offer stays hidden.
         Assert.False(screen.btnX2!.ActiveSelf);
@@ -110,8 +115,9 @@ public sealed class ResultScreenTests : VideoTest
 
         Assert.Equal(before + offer, GameSave.getGold());
         Assert.True(Shown(screen.rowVideoGold));
-        Assert.Equal("+" + offer, screen.txtVideoGold!.Value);
-        Assert.Equal((before + offer).ToString(), screen.txtTotalGold!.Value);
+        Assert.Equal("+" + offer.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), screen.txtVideoGold!.Value);
+        Assert.Equal("+" + offer.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), screen.txtX2Offer!.Value);
+        Assert.Equal((before + offer).ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture), screen.txtTotalGold!.Value);
         Assert.False(screen.btnX2.ActiveSelf);
         AssertVideoCounters(1);
     }
@@ -148,7 +154,7 @@ public sealed class ResultScreenTests : VideoTest
         while (!WinScreen.isCounted)
         {
             Host.Step();
-            seen.Add(int.Parse(WinScreen.txtTotalGold!.Value));
+            seen.Add(int.Parse(WinScreen.txtTotalGold!.Value, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture));
         }
 
         Assert.Equal(1100, seen[0]);
