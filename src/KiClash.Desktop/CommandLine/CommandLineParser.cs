@@ -36,6 +36,8 @@ internal static class CommandLineParser
         new("--seed", "N", "seed the game's random source with N", static (o, v) => o with { Seed = OptionValues.Int(v) }),
         new("--frame-stats", "FILE", "write median and 99th-percentile frame times (JSON) to FILE at exit; also $KICLASH_FRAME_STATS",
             static (o, v) => o with { FrameStatsFile = OptionValues.Path(v) }),
+        new("--record-draws", "DIR", "benchmarks: record every draw of the run and its textures into DIR, for the plain-raylib replay",
+            static (o, v) => o with { RecordDrawsDir = OptionValues.Path(v) }),
         new("--render-check", null, "draw the renderer's test card instead of the game", static (o, _) => o with { RenderCheck = true }),
         new("--level", "N", "open ladder level N straight away (simulate: the level to play)", static (o, v) => o with { Level = OptionValues.Int(v, 1, 40) }),
         new("--mode", "MODE", "normal or advance ladder for --level (default normal)", static (o, v) => o with { Advance = OptionValues.Mode(v) }),

@@ -39,6 +39,9 @@ internal sealed record LaunchOptions
     /// <summary>Frame-time summary (JSON) written here at exit.</summary>
     public string? FrameStatsFile { get; init; }
 
+    /// <summary>Folder to record every draw of the run into (the frame benchmark's replay reads it).</summary>
+    public string? RecordDrawsDir { get; init; }
+
     /// <summary>Draw the renderer's test card instead of the game.</summary>
     public bool RenderCheck { get; init; }
 

@@ -17,6 +17,8 @@ internal sealed class FrameStats
 
     private readonly List<double> _frameMs = [];
     private readonly List<double> _updateMs = [];
+    private TimeSpan _cpuAtWarm;
+    private int _framesAtWarm;
 
     public int Count => _frameMs.Count;
 
@@ -24,6 +26,26 @@ internal sealed class FrameStats
     {
         _frameMs.Add(frameMs);
         _updateMs.Add(updateMs);
+        if (_frameMs.Count == WarmupFrames)
+        {
+            _cpuAtWarm = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
+            _framesAtWarm = _frameMs.Count;
+        }
+    }
+
+    /// <summary>CPU time of the whole process (every thread) per frame since the warm-up, in milliseconds.</summary>
+    public double CpuMsPerFrame
+    {
+        get
+        {
+            var frames = _frameMs.Count - _framesAtWarm;
+            if (_framesAtWarm == 0 || frames <= 0)
+            {
+                return double.NaN;
+            }
+
+            return (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - _cpuAtWarm).TotalMilliseconds / frames;
+        }
     }
 
     public (double Median, double P99, double Max) Frame => Summarise(_frameMs);
@@ -67,6 +89,7 @@ internal sealed class FrameStats
         sb.Append(CultureInfo.InvariantCulture, $"\"frames\":{Count},\"warmupFrames\":{Skipped},\"targetFps\":{targetFps},");
         sb.Append(CultureInfo.InvariantCulture, $"\"frameMs\":{{\"median\":{Num(fm)},\"p99\":{Num(fp)},\"max\":{Num(fx)}}},");
         sb.Append(CultureInfo.InvariantCulture, $"\"updateMs\":{{\"median\":{Num(um)},\"p99\":{Num(up)},\"max\":{Num(ux)}}},");
+        sb.Append(CultureInfo.InvariantCulture, $"\"cpuMsPerFrame\":{Num(CpuMsPerFrame)},");
         sb.Append(CultureInfo.InvariantCulture, $"\"slowFrames\":{SlowFrames}");
         sb.Append('}');
         return sb.ToString();

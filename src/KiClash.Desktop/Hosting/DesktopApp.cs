@@ -122,7 +122,15 @@ internal static class DesktopApp
         }
 
         var stats = options.FrameStatsFile is null ? null : new FrameStats();
+        if (options.RecordDrawsDir is { } recordDir)
+        {
+            DrawRecorder.Start(recordDir);
+        }
+
         var code = new GameLoop(window, world, new FrameRenderer(textures, fonts), audio, options, stats).Run();
+
+        // Written while the textures still exist: the recording keeps a copy of each one it used.
+        DrawRecorder.Current?.Dispose();
         Log.Debug($"textures made: {textures.Count}");
         if (stats is not null && options.FrameStatsFile is { } statsFile)
         {

@@ -80,6 +80,7 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
             var shots = ShotsOf(last);
             var scene = shots ? window.CaptureScene(() => renderer.Draw(world)) : (Image?)null;
             Raylib.EndDrawing();
+            DrawRecorder.Current?.EndFrame();
             _pacer.Wait();
             frames++;
 

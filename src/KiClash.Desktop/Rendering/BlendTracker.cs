@@ -18,7 +18,7 @@ internal sealed class BlendTracker
 
         _additive = additive;
         Switches++;
-        Raylib.BeginBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
+        RaylibDraw.Blend(additive ? BlendMode.Additive : BlendMode.Alpha);
     }
 
     public void Reset()

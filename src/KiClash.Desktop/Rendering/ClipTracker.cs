@@ -63,11 +63,11 @@ internal sealed class ClipTracker
         _current = next;
         if (next is { } n)
         {
-            Raylib.BeginScissorMode(n.X, n.Y, n.W, n.H);
+            RaylibDraw.Scissor(n.X, n.Y, n.W, n.H);
         }
         else
         {
-            Raylib.EndScissorMode();
+            RaylibDraw.EndScissor();
         }
     }
 

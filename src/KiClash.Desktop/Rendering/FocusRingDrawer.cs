@@ -23,7 +23,7 @@ internal static class FocusRingDrawer
         var pulse = 0.5f + (0.5f * MathF.Sin((float)world.Clock.UnscaledTime * 6f));
         var rect = new Rectangle(r.X - Gap, r.Y - Gap, r.Width + (2 * Gap), r.Height + (2 * Gap));
         var roundness = MathF.Min(0.6f, 36f / MathF.Max(1f, MathF.Min(rect.Width, rect.Height)));
-        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 10, 9f, new Color(20, 12, 40, 200));
-        Raylib.DrawRectangleRoundedLinesEx(rect, roundness, 10, 5f, new Color((byte)255, (byte)(225 + (30 * pulse)), (byte)(90 + (120 * pulse)), (byte)255));
+        RaylibDraw.RoundedLines(rect, roundness, 10, 9f, new Color(20, 12, 40, 200));
+        RaylibDraw.RoundedLines(rect, roundness, 10, 5f, new Color((byte)255, (byte)(225 + (30 * pulse)), (byte)(90 + (120 * pulse)), (byte)255));
     }
 }

@@ -30,7 +30,7 @@ internal sealed class FrameRenderer
 
     public void Draw(World world)
     {
-        Raylib.ClearBackground(Background);
+        RaylibDraw.Clear(Background);
         _world.Draw(world);
         _canvas.Draw(world);
         BlendSwitches = _blend.Switches;

@@ -83,11 +83,11 @@ internal sealed class ImageDrawer(TextureCache textures)
     {
         if (rotation == 0f)
         {
-            Raylib.DrawTexturePro(tex.Texture, source, new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0f, tint);
+            RaylibDraw.TexturePro(tex.Texture, source, new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0f, tint);
             return;
         }
 
-        Raylib.DrawTexturePro(tex.Texture, source, new Rectangle(pivot.X, pivot.Y, dest.Width, dest.Height), pivot - new Vector2(dest.X, dest.Y), rotation, tint);
+        RaylibDraw.TexturePro(tex.Texture, source, new Rectangle(pivot.X, pivot.Y, dest.Width, dest.Height), pivot - new Vector2(dest.X, dest.Y), rotation, tint);
     }
 
     // Radial fills are cool-down masks on buttons that never turn, so rotation is not applied here.

@@ -28,7 +28,7 @@ internal sealed class ParticleDrawer(TextureCache textures)
             }
 
             var at = view.ToScreen(p.Position);
-            Raylib.DrawTexturePro(tex.Texture, source, new Rectangle(at.X, at.Y, size, size), new Vector2(size / 2f, size / 2f), -p.Rotation, Colors.ToRay(color));
+            RaylibDraw.TexturePro(tex.Texture, source, new Rectangle(at.X, at.Y, size, size), new Vector2(size / 2f, size / 2f), -p.Rotation, Colors.ToRay(color));
         }
     }
 }

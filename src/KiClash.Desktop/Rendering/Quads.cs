@@ -15,12 +15,14 @@ internal static class Quads
         Rlgl.CheckRenderBatchLimit(4 * quadCount);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
+        DrawRecorder.Current?.QuadsBegin(texture, quadCount);
     }
 
     public static void End()
     {
         Rlgl.End();
         Rlgl.SetTexture(0);
+        DrawRecorder.Current?.QuadsEnd();
     }
 
     public static void Vertex(Vector2 p, Vector2 uv, Color c)
@@ -28,5 +30,6 @@ internal static class Quads
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(p.X, p.Y);
+        DrawRecorder.Current?.QuadVertex(p, uv, c);
     }
 }

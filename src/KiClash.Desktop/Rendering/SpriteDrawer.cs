@@ -42,7 +42,7 @@ internal sealed class SpriteDrawer(TextureCache textures)
         var place = Place(content, tex.Width, tex.Height, w, h, flipX, flipY);
         var source = new Rectangle(content.X, content.Y, flipX ? -content.Width : content.Width, flipY ? -content.Height : content.Height);
         var origin = new Vector2((pivotX * w) - place.X, (pivotFromTop * h) - place.Y);
-        Raylib.DrawTexturePro(tex.Texture, source, new Rectangle(at.X, at.Y, place.Width, place.Height), origin, -o.Rotation, Colors.ToRay(s.Color));
+        RaylibDraw.TexturePro(tex.Texture, source, new Rectangle(at.X, at.Y, place.Width, place.Height), origin, -o.Rotation, Colors.ToRay(s.Color));
     }
 
     /// <summary>Where the content box lands inside the drawn w x h quad (from its top left), mirrored with the picture.</summary>

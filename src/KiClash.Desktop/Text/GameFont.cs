@@ -1,4 +1,5 @@
 using System.Numerics;
+using KiClash.Desktop.Rendering;
 using KiClash.Engine.Diagnostics;
 using Raylib_cs;
 using RayColor = Raylib_cs.Color;
@@ -68,20 +69,20 @@ internal sealed class GameFont : IDisposable
     public float Measure(string text, float size) => Raylib.MeasureTextEx(_font, text, size, Spacing(size)).X;
 
     public void Draw(string text, Vector2 position, float size, RayColor color) =>
-        Raylib.DrawTextEx(_font, text, position, size, Spacing(size), color);
+        RaylibDraw.Text(_font, text, position, size, Spacing(size), color);
 
     public void DrawOutline(string text, Vector2 position, float size, RayColor color)
     {
         if (_outline is { } grown)
         {
-            Raylib.DrawTextEx(grown, text, position, size, Spacing(size), color);
+            RaylibDraw.Text(grown, text, position, size, Spacing(size), color);
             return;
         }
 
         var d = MathF.Max(1f, size * OutlineRadius / BaseSize);
         foreach (var dir in OutlineDirections)
         {
-            Raylib.DrawTextEx(_font, text, position + (dir * d), size, Spacing(size), color);
+            RaylibDraw.Text(_font, text, position + (dir * d), size, Spacing(size), color);
         }
     }
 

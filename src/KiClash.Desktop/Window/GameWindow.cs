@@ -69,17 +69,17 @@ internal sealed class GameWindow : IDisposable
     public void BeginScene()
     {
         _box = Letterbox;
-        Raylib.ClearBackground(Color.Black);
+        RaylibDraw.Clear(Color.Black);
         var (x, y, w, h) = PictureRect(_box);
         ClipTracker.SetBase(x, y, w, h, _box.Scale, _box.OffsetX, _box.OffsetY);
-        Raylib.BeginScissorMode(x, y, w, h);
+        RaylibDraw.Scissor(x, y, w, h);
         Raylib.BeginMode2D(new Camera2D(new Vector2(_box.OffsetX, _box.OffsetY), Vector2.Zero, 0f, _box.Scale));
     }
 
     public static void EndScene()
     {
         Raylib.EndMode2D();
-        Raylib.EndScissorMode();
+        RaylibDraw.EndScissor();
         ClipTracker.ClearBase();
     }
 
@@ -98,9 +98,13 @@ internal sealed class GameWindow : IDisposable
     {
         ArgumentNullException.ThrowIfNull(draw);
         var target = _shot ??= Raylib.LoadRenderTexture((int)Letterbox.DesignWidth, (int)Letterbox.DesignHeight);
+        // The offscreen copy is not part of what the window drew: a recording leaves it out.
+        var recorder = DrawRecorder.Current;
+        DrawRecorder.Current = null;
         Raylib.BeginTextureMode(target);
         draw();
         Raylib.EndTextureMode();
+        DrawRecorder.Current = recorder;
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
         Opaque(image);
