@@ -8,7 +8,7 @@ public sealed class EnemyDamageTests : EnemyTest
     public void a_hero_shot_takes_its_damage_and_ends_on_the_body()
     {
         var enemy = Arena.Spawn("GILDO");
-        var shot = HeroSide.shot(Arena.World, enemy.Object.Position + new Vector3(-3, 1, 0), 1234);
+        var shot = HeroSide.shot(Arena, enemy.Object.Position + new Vector3(-3, 1, 0), 1234);
 
         Arena.Step(0.5);
 
@@ -22,7 +22,7 @@ public sealed class EnemyDamageTests : EnemyTest
     {
         var enemy = Arena.Spawn("GILDO");
         enemy.isProtect = true;
-        var shot = HeroSide.shot(Arena.World, enemy.Object.Position + new Vector3(-3, 1, 0), 1234);
+        var shot = HeroSide.shot(Arena, enemy.Object.Position + new Vector3(-3, 1, 0), 1234);
 
         Arena.Step(0.5);
 
@@ -36,7 +36,7 @@ public sealed class EnemyDamageTests : EnemyTest
         var enemy = Arena.Spawn("KARBON");
         enemy.isProtect = true;
         enemy.objProtect!.SetActive(true);
-        var shot = HeroSide.shot(Arena.World, enemy.Object.Position + new Vector3(-4, 1.4f, 0), 500);
+        var shot = HeroSide.shot(Arena, enemy.Object.Position + new Vector3(-4, 1.4f, 0), 500);
 
         Arena.Step(0.6);
 

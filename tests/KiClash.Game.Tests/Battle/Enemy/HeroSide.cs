@@ -4,23 +4,17 @@ using KiClash.Engine.Scene;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;
 
-/// <summary>The hero's real projectiles, built just far enough to touch an enemy.</summary>
+/// <summary>The hero's projectiles: its own default shots, and a beam head and palms built just far enough to touch an enemy.</summary>
 internal static class HeroSide
 {
-    /// <summary>A default shot (rank 1) fired from <paramref name="from"/> towards the enemy side.</summary>
-    public static Skill shot(World world, Vector3 from, int damage, float speed = 12f)
+    /// <summary>One of the real hero's own default shots (rank 1), fired from <paramref name="from"/> towards the enemy side.</summary>
+    public static Skill shot(EnemyArena arena, Vector3 from, int damage, float speed = 12f)
     {
-        var o = world.CreateInactive("shot");
-        o.Tag = Skill.TAG;
-        o.Layer = EnemyArena.LayerHeroSkill;
-        o.Position = from;
-        o.AddComponent<Rigidbody2D>().IsKinematic = true;
-        o.AddComponent<CircleCollider2D>().Radius = 0.2f;
-        var skill = o.AddComponent<Skill>();
+        var hero = arena.Hero.RequireComponent<PlayerNPC>();
+        var skill = hero.list_skill_default.First(static s => !s.Object.ActiveSelf);
+        skill.Object.Position = from;
         skill.speed = speed;
-        skill.timeAlive = 3f;
-        skill.child = world.CreateObject("child", o);
-        o.SetActive(true);
+        skill.Object.SetActive(true);
         skill.damage = damage;
         return skill;
     }

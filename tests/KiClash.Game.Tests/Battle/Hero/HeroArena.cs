@@ -64,15 +64,13 @@ public sealed class HeroArena
 
     public void Frames(int n) => Host.Step(n);
 
-    /// <summary>A body tagged "Enemy" that hero shots meet; it becomes the first enemy slot.</summary>
+    /// <summary>A real enemy (GILDO, from its template) switched on at <paramref name="at"/>; it becomes the first enemy slot.</summary>
     public SceneObject EnemyBody(Vector3 at, bool asSlot = true)
     {
-        var o = World.CreateObject("enemy");
-        o.Tag = "Enemy";
-        o.Layer = LayerEnemy;
+        var o = World.Resources.Instantiate(World, Controller.namePath + "GILDO", Controller.pintInstanceEnemy!.Parent);
+        o.Name = "GILDO";
         o.Position = at;
-        o.AddComponent<Rigidbody2D>().IsKinematic = true;
-        o.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 2.4f);
+        o.SetActive(true);
         if (asSlot)
         {
             Controller.enemy = o;
@@ -82,24 +80,15 @@ public sealed class HeroArena
         return o;
     }
 
-    /// <summary>An enemy projectile of the given rank, switched on at <paramref name="at"/> flying left.</summary>
+    /// <summary>An enemy projectile of the given rank made by the enemy templates' shot builder, switched on at <paramref name="at"/> flying left.</summary>
     public SkillEnemy EnemyShot(Vector3 at, int rank, float speed = 0f, string name = "enemyShot")
     {
-        var o = World.CreateInactive(name);
-        o.Tag = SkillEnemy.TAG;
-        o.Layer = LayerEnemySkill;
-        o.Position = at;
-        o.AddComponent<Rigidbody2D>().IsKinematic = true;
-        o.AddComponent<CircleCollider2D>().Radius = 0.3f;
-        var shot = o.AddComponent<SkillEnemy>();
-        shot.levelSkill = rank;
-        shot.speed = speed;
-        shot.timeAlive = 5f;
-        shot.isNotNullParent = true;
-        shot.child = World.CreateObject("body", o);
-        shot.effectEnd = World.CreateInactive("burst", o);
+        var hand = World.CreateObject("enemyHand");
+        hand.Position = at;
+        var data = new EnemyTemplateShot { name = name, sprite = "shot1", speed = speed, timeAlive = 5f, levelSkill = rank };
+        var o = EnemyTemplateBuilder.buildShot(World, "GILDO", data, rank, hand);
         o.SetActive(true);
-        return shot;
+        return o.RequireComponent<SkillEnemy>();
     }
 
     /// <summary>A trigger with a tag or a name that touches the hero's body where it stands.</summary>

@@ -14,8 +14,10 @@ public sealed class KaiokenAimTests : HeroTest
         var arena = Arena(unlocked: 4);
         arena.Ready();
         GameSave.gameMode = advance;
-        var one = arena.EnemyBody(new Vector3(4, -2, 0));
+        // An enemy registers itself on the HUD half a second after it steps in: the first steps
+        // in last, so the HUD holds it as a match would.
         var two = arena.EnemyBody(new Vector3(6, 2, 0), asSlot: false);
+        var one = arena.EnemyBody(new Vector3(4, -2, 0));
         arena.Controller.enemy1 = two;
         one.SetActive(first);
         two.SetActive(second);
