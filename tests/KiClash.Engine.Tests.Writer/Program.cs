@@ -11,6 +11,15 @@ if (args.Length != 2)
 }
 
 var first = int.Parse(args[1], CultureInfo.InvariantCulture);
+
+// Like the game, a writer holds the folder's lock; the kernel frees it when the writer is killed.
+using var folderLock = DataFolderLock.TryTake(args[0]);
+if (folderLock is null)
+{
+    Console.Error.WriteLine("the data folder is locked by another process");
+    return 3;
+}
+
 using var store = SqlitePreferenceStore.Open(args[0], Console.Error.WriteLine);
 using var output = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true };
 for (var i = first; ; i++)
@@ -28,6 +37,13 @@ for (var i = first; ; i++)
     {
         store.SetString(WrittenKeys.Flip, WrittenKeys.TextValue(i));
     }
+
+    // Two keys written together, as a match's ladder step and its owed result are: never one without the other.
+    store.WriteTogether(() =>
+    {
+        store.SetInt(WrittenKeys.PairFirst, i);
+        store.SetString(WrittenKeys.PairSecond, WrittenKeys.TextValue(i));
+    });
 
     output.Write(string.Create(CultureInfo.InvariantCulture, $"{i}.\n"));
 }

@@ -9,6 +9,10 @@ public static class WrittenKeys
 
     public const string Flip = "flip";
 
+    public const string PairFirst = "pair.first";
+
+    public const string PairSecond = "pair.second";
+
     public static string Number(int i) => string.Create(CultureInfo.InvariantCulture, $"n{i}");
 
     public static string Text(int i) => string.Create(CultureInfo.InvariantCulture, $"s{i}");

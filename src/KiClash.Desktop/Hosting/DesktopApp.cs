@@ -28,14 +28,20 @@ internal static class DesktopApp
             return Simulation.SimulateCommand.Run(options);
         }
 
-        string dataFolder;
-        try
+        // The folder is checked and locked before the log opens: a second copy of the game must
+        // leave the folder exactly as the first one has it.
+        if (DataFolderGuard.Resolve(options.DataDir, out var dataFolder) is { } folderProblem)
         {
-            dataFolder = DataFolder.Resolve(options.DataDir);
+            Console.Error.WriteLine($"{CommandLineParser.ProgramName}: {folderProblem}");
+            return ExitCodes.Failure;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+
+        using var folderLock = DataFolderGuard.Lock(dataFolder, out var lockProblem);
+        if (folderLock is null)
         {
-            Console.Error.WriteLine($"{CommandLineParser.ProgramName}: cannot use the data folder: {e.Message}");
+            var line = $"{CommandLineParser.ProgramName}: {lockProblem}";
+            Console.Error.WriteLine(line);
+            MessageWindow.Show(line, options);
             return ExitCodes.Failure;
         }
 
@@ -55,10 +61,57 @@ internal static class DesktopApp
         }
     }
 
+    /// <summary>The save, opened and checked before the window; null (with the sentence said) when it cannot be used.</summary>
+    private static SqlitePreferenceStore? OpenSave(string dataFolder)
+    {
+        if (DataFolderGuard.SaveProblem(dataFolder) is { } problem)
+        {
+            Log.Error($"{CommandLineParser.ProgramName}: {problem}");
+            return null;
+        }
+
+        try
+        {
+            return SqlitePreferenceStore.Open(dataFolder, Log.Error);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException e)
+        {
+            Log.Debug(e.ToString());
+            Log.Error($"{CommandLineParser.ProgramName}: {DataFolderGuard.OpenProblem(dataFolder, e)}");
+            return null;
+        }
+    }
+
+    /// <summary>What the window says over the game: a save moved aside at start, a write the disk refused later.</summary>
+    private static void WireNotices(World world, NoticeBanner notice, SqlitePreferenceStore store)
+    {
+        if (SqlitePreferenceStore.LastMovedAside is { } aside)
+        {
+            notice.Show($"Your save could not be read, so a new game has started; the old file was kept as {aside}.");
+        }
+
+        var told = false;
+        world.FrameEnded += w =>
+        {
+            notice.Advance(w.Clock.UnscaledDeltaTime);
+            if (!told && store.WriteFailure is { } failure)
+            {
+                told = true;
+                notice.Show(failure);
+            }
+        };
+    }
+
     private static int RunGame(LaunchOptions options, string dataFolder)
     {
-        using var store = SqlitePreferenceStore.Open(dataFolder, Log.Error);
+        using var store = OpenSave(dataFolder);
+        if (store is null)
+        {
+            return ExitCodes.Failure;
+        }
+
         PlayerPrefs.Use(store);
+        GameSave.payMatchStillOwed();
         DeviceDate.Use(new SystemDateSource());
 
         var seed = options.Seed ?? Random.Shared.Next();
@@ -127,7 +180,9 @@ internal static class DesktopApp
             DrawRecorder.Start(recordDir);
         }
 
-        var code = new GameLoop(window, world, new FrameRenderer(textures, fonts), audio, options, stats).Run();
+        var renderer = new FrameRenderer(textures, fonts);
+        WireNotices(world, renderer.Notice, store);
+        var code = new GameLoop(window, world, renderer, audio, options, stats).Run();
 
         // Written while the textures still exist: the recording keeps a copy of each one it used.
         DrawRecorder.Current?.Dispose();

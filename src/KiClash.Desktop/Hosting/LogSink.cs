@@ -16,6 +16,7 @@ internal sealed class LogSink : IDisposable
     private readonly StreamWriter? _file;
     private readonly Stopwatch _since = Stopwatch.StartNew();
     private bool _closed;
+    private bool _fileFailed;
 
     private LogSink(TextWriter stderr, StreamWriter? file)
     {
@@ -35,7 +36,14 @@ internal sealed class LogSink : IDisposable
                 File.Move(path, path + ".1", overwrite: true);
             }
 
-            var file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            // Owner-only, like the save beside it: the log names the player's folders.
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.ReadWrite };
+            if (!OperatingSystem.IsWindows())
+            {
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            }
+
+            var file = new StreamWriter(new FileStream(path, options)) { AutoFlush = true };
             return new LogSink(stderr, file) { FilePath = path };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -70,7 +78,14 @@ internal sealed class LogSink : IDisposable
         lock (_lock)
         {
             _closed = true;
-            _file?.Dispose();
+            try
+            {
+                _file?.Dispose();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The last buffered line could not reach a full disk; it was said on stderr if it was an error.
+            }
         }
     }
 
@@ -82,7 +97,21 @@ internal sealed class LogSink : IDisposable
             return;
         }
 
-        _file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{_since.Elapsed.TotalSeconds,9:F3}] {level} {line}"));
+        if (_file is null || _fileFailed)
+        {
+            return;
+        }
+
+        try
+        {
+            _file.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{_since.Elapsed.TotalSeconds,9:F3}] {level} {line}"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk must not turn a log line into a crash: the log goes quiet, once said.
+            _fileFailed = true;
+            _stderr.WriteLine($"log: cannot write {FilePath} ({e.Message.TrimEnd('.')}); debug log off");
+        }
     }
 
     private static string OneLine(string line) => line.ReplaceLineEndings(" | ");

@@ -74,9 +74,9 @@ internal sealed class InputScript
         string text;
         try
         {
-            text = File.ReadAllText(file);
+            text = ScriptFile.Read(file);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or DecoderFallbackException)
         {
             throw new FormatException($"cannot read {file}: {e.Message}");
         }
@@ -162,7 +162,7 @@ internal sealed class InputScript
         int frames;
         if (seconds)
         {
-            if (!double.TryParse(number, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var s) || s > MaxFrames)
+            if (!double.TryParse(number, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var s) || !double.IsFinite(s) || s < 0 || s > MaxFrames)
             {
                 throw new FormatException($"expected seconds such as 1.5s, got '{word}'");
             }
@@ -229,7 +229,8 @@ internal sealed class InputScript
     {
         static float Coordinate(string word, float max, string axis)
         {
-            if (!float.TryParse(word, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var v) || v > max)
+            // "NaN" and "-Infinity" parse as numbers whatever the styles say.
+            if (!float.TryParse(word, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v) || v < 0 || v > max)
             {
                 throw new FormatException($"{axis} must be a number from 0 to {max}, got '{word}'");
             }

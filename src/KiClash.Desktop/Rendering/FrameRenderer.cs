@@ -13,13 +13,18 @@ internal sealed class FrameRenderer
     private readonly WorldPass _world;
     private readonly CanvasPass _canvas;
     private readonly TextureWarmer _warmer;
+    private readonly FontSet _fonts;
 
     public FrameRenderer(TextureCache textures, FontSet fonts)
     {
         _world = new WorldPass(textures, _blend);
         _canvas = new CanvasPass(textures, fonts, _blend);
         _warmer = new TextureWarmer(textures);
+        _fonts = fonts;
     }
+
+    /// <summary>The host's sentence drawn over the game, when it has one.</summary>
+    public Hosting.NoticeBanner Notice { get; } = new();
 
     public int WorldDrawables => _world.LastCount;
 
@@ -33,6 +38,7 @@ internal sealed class FrameRenderer
         RaylibDraw.Clear(Background);
         _world.Draw(world);
         _canvas.Draw(world);
+        Notice.Draw(_fonts);
         BlendSwitches = _blend.Switches;
         _blend.Reset();
 

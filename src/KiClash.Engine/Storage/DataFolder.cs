@@ -11,11 +11,28 @@ public static class DataFolder
     public static string Resolve(string? dataDirArgument) =>
         Resolve(dataDirArgument, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify));
 
+    /// <summary>The full path <see cref="Resolve(string?)"/> would use, without creating anything.</summary>
+    public static string Locate(string? dataDirArgument) =>
+        Path.GetFullPath(Choose(dataDirArgument, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify)));
+
     internal static string Resolve(string? dataDirArgument, Func<string, string?> environment, string? userProfile)
     {
         var folder = Path.GetFullPath(Choose(dataDirArgument, environment, userProfile));
-        Directory.CreateDirectory(folder);
+        Create(folder);
         return folder;
+    }
+
+    /// <summary>Creates the folder (and any missing parents) readable by its owner only; a folder that exists is left as it is.</summary>
+    public static void Create(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     private static string Choose(string? dataDirArgument, Func<string, string?> environment, string? userProfile)

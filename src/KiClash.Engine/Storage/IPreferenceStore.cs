@@ -17,4 +17,11 @@ public interface IPreferenceStore
     void SetString(string key, string value);
 
     bool HasKey(string key);
+
+    /// <summary>
+    /// Runs <paramref name="writes"/> so that the store keeps all of them or none: after a crash
+    /// or a failed write the file holds the state before or after, never half. Reads inside see
+    /// the writes made so far. A store held in memory only has nothing to tear.
+    /// </summary>
+    void WriteTogether(Action writes) => writes();
 }

@@ -18,4 +18,6 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     internal void Load(string key, PreferenceValue value) => _values[key] = value;
+
+    internal void Unload(string key) => _values.Remove(key);
 }

@@ -21,4 +21,7 @@ public static class PlayerPrefs
     public static void SetString(string key, string value) => _store.SetString(key, value);
 
     public static bool HasKey(string key) => _store.HasKey(key);
+
+    /// <summary>All of <paramref name="writes"/> in one commit (see <see cref="IPreferenceStore.WriteTogether"/>).</summary>
+    public static void WriteTogether(Action writes) => _store.WriteTogether(writes);
 }

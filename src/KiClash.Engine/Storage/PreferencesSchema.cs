@@ -66,6 +66,16 @@ internal static class PreferencesSchema
         }
 
         CheckColumns(connection);
+
+        // Without STRICT SQLite coerces what it is given ("12abc" into an INTEGER column reads 12),
+        // so a look-alike table is not a store whose values can be trusted.
+        using var shape = connection.CreateCommand();
+        shape.CommandText = "SELECT strict, wr FROM pragma_table_list WHERE schema = 'main' AND name = 'prefs'";
+        using var reader = shape.ExecuteReader();
+        if (!reader.Read() || reader.GetInt64(0) != 1 || reader.GetInt64(1) != 1)
+        {
+            throw new UnreadablePreferencesException("the prefs table is not a STRICT, WITHOUT ROWID table as this game creates it");
+        }
     }
 
     private static void CheckColumns(SqliteConnection connection)

@@ -19,35 +19,87 @@ public sealed partial class SqlitePreferenceStore
 
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
+    /// <summary>Files only the owner may read or write: the save may hold a sign-in token.</summary>
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <summary>
-    /// Opens (or creates) <c>prefs.db</c> in <paramref name="directory"/>, creating the directory.
-    /// A file that exists but cannot be read as our store (not a database, corrupt, another schema)
-    /// is renamed to <c>prefs.db.unreadable-yyyyMMdd-HHmmss</c> with its -wal/-shm files, one line
-    /// naming both paths and the reason goes to <paramref name="report"/>, and a fresh store is
-    /// opened in its place. <paramref name="clock"/> gives the local time for that name (defaults to
-    /// the wall clock). Other failures (no permission, disk errors) are thrown.
+    /// Opens (or creates) <c>prefs.db</c> in <paramref name="directory"/>, creating the directory
+    /// (owner-only). A file that exists but cannot be read as our store (not a database, corrupt,
+    /// another schema, an empty file beside a write-ahead log) is renamed, exactly as found, to
+    /// <c>prefs.db.unreadable-yyyyMMdd-HHmmss</c> with its -wal/-shm files; one line naming both
+    /// paths and the reason goes to <paramref name="report"/>, and a fresh store is opened in its
+    /// place. <paramref name="clock"/> gives the local time for that name (defaults to the wall
+    /// clock). Other failures (no permission, disk errors) are thrown. Writes the disk refuses
+    /// later are reported to <paramref name="report"/> too (see <see cref="WriteFailure"/>).
     /// </summary>
     public static SqlitePreferenceStore Open(string directory, Action<string>? report = null, Func<DateTime>? clock = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(directory);
         var folder = Path.GetFullPath(directory);
-        Directory.CreateDirectory(folder);
+        DataFolder.Create(folder);
         var path = Path.Combine(folder, FileName);
-        try
-        {
-            return OpenFile(path);
-        }
-        catch (Exception e) when (UnreadableReason(e) is { } reason)
+        if (MovedAsideReason(path) is { } reason)
         {
             var aside = MoveAside(path, (clock ?? LocalNow)());
             report?.Invoke($"Preferences file {path} could not be read ({reason}); moved it to {aside} and started with fresh preferences.");
-            return OpenFile(path);
+            LastMovedAside = aside;
+        }
+
+        return OpenFile(path, report);
+    }
+
+    /// <summary>Where the last <see cref="Open"/> in this process moved an unreadable save to, for the host to say so in the window.</summary>
+    public static string? LastMovedAside { get; private set; }
+
+    /// <summary>
+    /// Judges the file on a copy, so that nothing SQLite does while reading it (replaying and
+    /// deleting a -wal on close, rebuilding the -shm) touches the files about to be moved aside.
+    /// Null when the file is ours (or absent); the reason otherwise.
+    /// </summary>
+    private static string? MovedAsideReason(string path)
+    {
+        var present = Companions.Prepend(string.Empty).Where(suffix => File.Exists(path + suffix)).ToArray();
+        if (!present.Contains(string.Empty))
+        {
+            return null;
+        }
+
+        // SQLite deletes the log of a zero-length database without reading it.
+        var wal = new FileInfo(path + "-wal");
+        if (new FileInfo(path).Length == 0 && wal.Exists && wal.Length > 0)
+        {
+            return $"the file is empty but a write-ahead log of {wal.Length} bytes lies beside it";
+        }
+
+        var check = Directory.CreateTempSubdirectory("kiclash-check-");
+        try
+        {
+            var copy = Path.Combine(check.FullName, FileName);
+            foreach (var suffix in present)
+            {
+                File.Copy(path + suffix, copy + suffix);
+            }
+
+            try
+            {
+                OpenFile(copy, null).Dispose();
+                return null;
+            }
+            catch (Exception e) when (UnreadableReason(e) is { } reason)
+            {
+                return reason;
+            }
+        }
+        finally
+        {
+            check.Delete(recursive: true);
         }
     }
 
-    private static SqlitePreferenceStore OpenFile(string path)
+    private static SqlitePreferenceStore OpenFile(string path, Action<string>? report)
     {
         CheckHeader(path);
+        CreateOwnerOnly(path);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -60,9 +112,6 @@ public sealed partial class SqlitePreferenceStore
         try
         {
             connection.Open();
-
-            // Until the journal mode is set nothing is written (bar the table of a new, empty
-            // file), so a file that turns out not to be ours is moved aside exactly as found.
             CheckIntegrity(connection);
             PreferencesSchema.Ensure(connection);
             var values = Load(connection);
@@ -71,7 +120,7 @@ public sealed partial class SqlitePreferenceStore
             // In WAL mode NORMAL still survives a killed process: a commit is in the OS before
             // the call returns. Only a power cut can take back the last commits.
             Execute(connection, "PRAGMA synchronous = NORMAL");
-            return new SqlitePreferenceStore(path, connection, values);
+            return new SqlitePreferenceStore(path, connection, values, report);
         }
         catch
         {
@@ -81,9 +130,45 @@ public sealed partial class SqlitePreferenceStore
     }
 
     /// <summary>
-    /// Refuses a file that does not start like a database before SQLite opens it: SQLite would
-    /// otherwise adopt a -wal file lying beside it and delete that file on close.
+    /// SQLite gives its -wal, -shm and -journal files the mode of the database file, so a save
+    /// made owner-only here keeps all of them owner-only. An older save is narrowed the same way.
     /// </summary>
+    private static void CreateOwnerOnly(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        if (Directory.Exists(path))
+        {
+            // Not a file at all: SQLite's own refusal says so.
+            return;
+        }
+
+        if (!File.Exists(path))
+        {
+            using var created = new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly });
+            return;
+        }
+
+        foreach (var file in Companions.Prepend(string.Empty).Select(suffix => path + suffix).Where(File.Exists))
+        {
+            try
+            {
+                if ((File.GetUnixFileMode(file) & ~OwnerOnly) != 0)
+                {
+                    File.SetUnixFileMode(file, File.GetUnixFileMode(file) & OwnerOnly);
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Someone else's file: it is opened as it is, or refused by SQLite with its own reason.
+            }
+        }
+    }
+
+    /// <summary>Refuses a file that does not start like a database before SQLite opens it.</summary>
     private static void CheckHeader(string path)
     {
         if (!File.Exists(path))

@@ -17,11 +17,18 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     private readonly SqliteParameter _kind;
     private readonly SqliteParameter _number;
     private readonly SqliteParameter _text;
+    private readonly Action<string>? _report;
     private bool _disposed;
 
-    private SqlitePreferenceStore(string filePath, SqliteConnection connection, MemoryPreferenceStore values)
+    // Inside WriteTogether: the open transaction, and each touched key's value before it (null
+    // for a key that was absent), to put memory back if the writes throw.
+    private SqliteTransaction? _together;
+    private Dictionary<string, PreferenceValue?>? _before;
+
+    private SqlitePreferenceStore(string filePath, SqliteConnection connection, MemoryPreferenceStore values, Action<string>? report)
     {
         FilePath = filePath;
+        _report = report;
         _connection = connection;
         _values = values;
         _upsert = connection.CreateCommand();
@@ -36,17 +43,95 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     /// <summary>Full path of the database file.</summary>
     public string FilePath { get; }
 
+    /// <summary>
+    /// Null while every write reaches the disk. After the first refused write (full disk, read-only
+    /// file, vanished drive) the sentence that says so; from then on values live in memory only,
+    /// so the file keeps the last state that was committed whole.
+    /// </summary>
+    public string? WriteFailure { get; private set; }
+
     public int GetInt(string key) => _values.GetInt(StoredText.Of(key));
 
     public string GetString(string key) => _values.GetString(StoredText.Of(key));
 
     public bool HasKey(string key) => _values.HasKey(StoredText.Of(key));
 
-    /// <summary>Commits the value, then shows it to readers. Throws (and changes nothing) if the disk refuses the write.</summary>
+    /// <summary>Commits the value, then shows it to readers. A write the disk refuses is kept in memory and reported once (<see cref="WriteFailure"/>).</summary>
     public void SetInt(string key, int value) => Write(key, PreferenceValue.Of(value));
 
     /// <summary>Commits the text (null is stored as ""), then shows it to readers.</summary>
     public void SetString(string key, string value) => Write(key, PreferenceValue.Of(StoredText.Of(value ?? string.Empty)));
+
+    public void WriteTogether(Action writes)
+    {
+        ArgumentNullException.ThrowIfNull(writes);
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_together is not null || WriteFailure is not null)
+        {
+            // Nested calls join the outer commit; a store that stopped saving has none to make.
+            writes();
+            return;
+        }
+
+        SqliteTransaction transaction;
+        try
+        {
+            transaction = _connection.BeginTransaction();
+        }
+        catch (SqliteException e)
+        {
+            Fail(e);
+            writes();
+            return;
+        }
+
+        _together = transaction;
+        _upsert.Transaction = transaction;
+        _before = new Dictionary<string, PreferenceValue?>(StringComparer.Ordinal);
+        try
+        {
+            writes();
+            if (WriteFailure is null)
+            {
+                transaction.Commit();
+            }
+        }
+        catch (SqliteException e) when (WriteFailure is null)
+        {
+            // The commit itself was refused: SQLite has rolled the file back; memory keeps the writes.
+            Fail(e);
+        }
+        catch
+        {
+            foreach (var (key, old) in _before)
+            {
+                if (old is { } value)
+                {
+                    _values.Load(key, value);
+                }
+                else
+                {
+                    _values.Unload(key);
+                }
+            }
+
+            throw;
+        }
+        finally
+        {
+            _upsert.Transaction = null;
+            _together = null;
+            _before = null;
+            try
+            {
+                transaction.Dispose();
+            }
+            catch (SqliteException)
+            {
+                // SQLite may have rolled back on its own after a full disk; nothing is left to undo.
+            }
+        }
+    }
 
     public void Dispose()
     {
@@ -62,6 +147,9 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
     /// <summary>Everything the store holds, for tests that compare a whole store.</summary>
     internal IReadOnlyDictionary<string, PreferenceValue> Values => _values.Values;
+
+    /// <summary>Runs one statement on the store's connection, for tests that make the disk refuse writes.</summary>
+    internal void Run(string sql) => Execute(_connection, sql);
 
     /// <summary>A pragma's current value on the store's own connection, for checking how it was opened.</summary>
     internal string Pragma(string name)
@@ -87,7 +175,41 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
         _kind.Value = value.IsText ? PreferencesSchema.TextKind : PreferencesSchema.IntKind;
         _number.Value = value.Number;
         _text.Value = value.Text;
-        _upsert.ExecuteNonQuery();
+        if (WriteFailure is null)
+        {
+            try
+            {
+                _upsert.ExecuteNonQuery();
+            }
+            catch (SqliteException e)
+            {
+                Fail(e);
+            }
+        }
+
+        if (_before is not null && !_before.ContainsKey(key))
+        {
+            _before[key] = _values.Values.TryGetValue(key, out var old) ? old : null;
+        }
+
         _values.Load(key, value);
     }
+
+    private void Fail(SqliteException e)
+    {
+        WriteFailure = $"Progress cannot be saved: {WriteFailureReason(e.SqliteErrorCode)} ({FilePath}); the game goes on, but nothing from now on is kept.";
+        _report?.Invoke(WriteFailure);
+    }
+
+    /// <summary>Why SQLite refused a write, in the player's words.</summary>
+    public static string WriteFailureReason(int sqliteErrorCode) => (sqliteErrorCode & 0xFF) switch
+    {
+        13 => "the disk is full",
+        8 => "the save file or its folder is read-only",
+        10 => "the disk reported an error (was it removed?)",
+        14 => "the save file can no longer be opened (was its folder removed?)",
+        5 or 6 => "another program is holding the save file",
+        11 or 26 => "the save file was damaged from outside the game",
+        var code => $"SQLite refused the write (error {code})",
+    };
 }

@@ -35,8 +35,14 @@ public partial class Enemy
 
         var controller = GameController.instance;
         controller?.removeEntry(Object);
-        GameSave.WritePlayerPrefebsInt(DEFINE.KILL, GameSave.ReadPlayerPrefebsInt(DEFINE.KILL) + 1);
-        handOver(controller?.listEnemy.Count ?? 0);
+        var left = controller?.listEnemy.Count ?? 0;
+
+        // The last kill, the ladder step and the owed result land in one commit.
+        Engine.Storage.PlayerPrefs.WriteTogether(() =>
+        {
+            GameSave.WritePlayerPrefebsInt(DEFINE.KILL, GameSave.ReadPlayerPrefebsInt(DEFINE.KILL) + 1);
+            handOver(left);
+        });
     }
 
     /// <summary>Normal speed again after a death's slow motion.</summary>
@@ -84,6 +90,13 @@ public partial class Enemy
 
     private void victory()
     {
+        GameSave.decideMatch(won: true, stepLadderUp);
+        GameSave.endGame = true;
+        StartSequence(delayWIN(HAND_OVER_DELAY));
+    }
+
+    private static void stepLadderUp()
+    {
         if (GameSave.gameMode)
         {
             var lv = GameSave.getLevelPlayAdvance();
@@ -107,9 +120,6 @@ public partial class Enemy
                 GameSave.WritePlayerPrefebsString(DEFINE.MAX_LEVEL, "YES");
             }
         }
-
-        GameSave.endGame = true;
-        StartSequence(delayWIN(HAND_OVER_DELAY));
     }
 
     private IEnumerator delayLoadEnemy(float times)

@@ -72,7 +72,7 @@ public partial class Enemy
         {
             record.init();
         }
-        catch (KeyNotFoundException e)
+        catch (Exception e) when (e is KeyNotFoundException or FormatException)
         {
             // A level file naming a row the catalogue lacks: the enemy keeps its template values.
             Log.Debug($"enemy {Object.Name}: {e.Message}");

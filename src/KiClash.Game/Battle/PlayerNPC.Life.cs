@@ -57,7 +57,7 @@ public partial class PlayerNPC
             return;
         }
 
-        stepLadderDown();
+        GameSave.decideMatch(won: false, stepLadderDown);
         playSound(sourceHero, clip_die);
         if (bodyCollider is not null)
         {

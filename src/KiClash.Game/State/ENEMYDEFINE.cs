@@ -6,6 +6,12 @@ namespace KiClash.Game.State;
 /// <summary>The enemy catalogue: every enemy at every difficulty level it fights at, as single-quoted JSON texts.</summary>
 public static class ENEMYDEFINE
 {
+    /// <summary>The most hit points a stored enemy record is read with (the catalogue's strongest has well under a million).</summary>
+    public const int HP_MAX = 100_000_000;
+
+    /// <summary>The most damage per skill a stored enemy record is read with.</summary>
+    public const int DAMAGE_MAX = 10_000_000;
+
     /// <summary>Record texts by lookup key, enemy name + "_" + level ("GILDO_1").</summary>
     public static readonly IReadOnlyDictionary<string, string> ENEMY_INFO = new (string key, string text)[]
     {

@@ -56,7 +56,18 @@ public class EnemyAttribute
 
     public void saveData() => GameSave.WritePlayerPrefebsString(key(), JsonText.ToCompact(this));
 
-    public void getData() => JsonText.PopulateFrom(GameSave.ReadPlayerPrefebsString(key()), this);
+    /// <summary>
+    /// Reads the stored record; one that cannot be read becomes the catalogue row again. Hit points
+    /// read at least 1 (a level must stay winnable) and damages from 0, both capped.
+    /// </summary>
+    public void getData()
+    {
+        StoredRecord.Read(key(), this, ENEMYDEFINE.ENEMY_INFO.GetValueOrDefault(key()), saveData);
+        hp = Math.Clamp(hp, 1, ENEMYDEFINE.HP_MAX);
+        damage_skill_1 = Math.Clamp(damage_skill_1, 0, ENEMYDEFINE.DAMAGE_MAX);
+        damage_skill_2 = Math.Clamp(damage_skill_2, 0, ENEMYDEFINE.DAMAGE_MAX);
+        damage_skill_3 = Math.Clamp(damage_skill_3, 0, ENEMYDEFINE.DAMAGE_MAX);
+    }
 
     private string key() => lookupKey.Length > 0 ? lookupKey : name;
 }

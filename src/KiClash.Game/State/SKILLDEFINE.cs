@@ -6,6 +6,12 @@ namespace KiClash.Game.State;
 /// <summary>The skills' first records, as single-quoted JSON texts.</summary>
 public static class SKILLDEFINE
 {
+    /// <summary>The highest upgrade level of a skill; a stored level outside 0 to this reads clamped.</summary>
+    public const int LEVEL_MAX = 10;
+
+    /// <summary>The highest base price read from a stored record, low enough that price × (level + 1) stays a 32-bit number.</summary>
+    public const int PRICE_MAX = 100_000_000;
+
     /// <summary>Default record texts by skill name, "SKILL 1" to "SKILL 5".</summary>
     public static readonly IReadOnlyDictionary<string, string> INFO_SKILL = new (string name, int price)[]
     {

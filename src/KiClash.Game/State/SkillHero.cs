@@ -40,7 +40,17 @@ public class SkillHero
         getData();
     }
 
-    public void getData() => JsonText.PopulateFrom(GameSave.ReadPlayerPrefebsString(name), this);
+    /// <summary>Reads the stored record; one that cannot be read becomes the default again, and values outside their range read clamped.</summary>
+    public void getData()
+    {
+        var key = name;
+        StoredRecord.Read(key, this, SKILLDEFINE.INFO_SKILL.GetValueOrDefault(key), saveData);
+
+        // The record lives under its name: a stored name that differs must not move it.
+        name = key;
+        levelUpgrade = Math.Clamp(levelUpgrade, 0, SKILLDEFINE.LEVEL_MAX);
+        price = Math.Clamp(price, 1, SKILLDEFINE.PRICE_MAX);
+    }
 
     public void saveData() => GameSave.WritePlayerPrefebsString(name, JsonText.ToCompact(this));
 

@@ -68,6 +68,10 @@ public class InputScriptTests
     [InlineData("until PanelWin", "line 1: 'until PanelWin': until takes object names and a time limit, such as PanelHome 10s")]
     [InlineData("until Panel||Lose 5s", "line 1: 'until Panel||Lose 5s': expected scene object names such as PanelVictory|PanelLose, got 'Panel||Lose'")]
     [InlineData("quit now", "line 1: 'quit now': quit takes nothing")]
+    [InlineData("tap NaN 5", "line 1: 'tap NaN 5': x must be a number from 0 to 1280, got 'NaN'")]
+    [InlineData("click -Infinity 720", "line 1: 'click -Infinity 720': x must be a number from 0 to 1280, got '-Infinity'")]
+    [InlineData("tap 5 Infinity", "line 1: 'tap 5 Infinity': y must be a number from 0 to 720, got 'Infinity'")]
+    [InlineData("wait NaNs", "line 1: 'wait NaNs': expected seconds such as 1.5s, got 'NaNs'")]
     [InlineData("focus away", "line 1: 'focus away': focus takes out or in, got 'away'")]
     public void A_bad_line_is_named_with_what_was_wrong(string line, string message)
     {
@@ -110,5 +114,29 @@ public class InputScriptTests
         var ok = CommandLineParser.Parse(["--input-script", file, "--out", temp.Path], static _ => null).Options;
         Assert.Equal(2, ok?.InputScript?.Steps.Count);
         Assert.Equal(3, CommandLineParser.Parse(["--input=key Esc;wait 2;quit"], static _ => null).Options?.InputScript?.Steps.Count);
+    }
+
+    [Fact]
+    public void Only_an_ordinary_file_of_at_most_one_mebibyte_is_read_as_a_script()
+    {
+        using var temp = new TempFolder();
+        var big = temp.File("big.txt");
+        File.WriteAllText(big, string.Concat(Enumerable.Repeat("wait 1\n", (ScriptFile.MaxBytes / 7) + 1)));
+        var fifo = temp.File("fifo");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", fifo))
+        {
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
+
+        foreach (var (file, why) in new[] { (big, "larger than 1 MiB"), ("/dev/zero", "larger than 1 MiB"), (fifo, "not a regular file"), (temp.Path, "a folder") })
+        {
+            var error = CommandLineParser.Parse(["--input-script", file], static _ => null).Error;
+            Assert.StartsWith($"--input-script: cannot read {file}: ", error, StringComparison.Ordinal);
+            Assert.Contains(why, error, StringComparison.Ordinal);
+        }
+
+        File.WriteAllText(big, string.Concat(Enumerable.Repeat("wait 1\n", (ScriptFile.MaxBytes / 7) - 1)));
+        Assert.NotNull(CommandLineParser.Parse(["--input-script", big], static _ => null).Options);
     }
 }

@@ -7,29 +7,36 @@ using KiClash.Engine.Tests.Writer;
 namespace KiClash.Engine.Tests.Storage;
 
 /// <summary>
-/// Runs the writer program against one folder several times, killing it (SIGKILL) in the middle
-/// of its writes each time, and checks that every round it acknowledged is in the file.
+/// Runs the writer program against a folder again and again, killing it (SIGKILL) at a random
+/// moment of its writes each time (a hundred kills over four folders), and checks that every
+/// round it acknowledged is in the file, that the writes it made together are never torn, and
+/// that each kill left the folder's lock free for the next writer.
 /// </summary>
-public sealed class KilledWriterTests : IDisposable
+public sealed class KilledWriterTests
 {
-    private readonly TempFolder _folder = new();
-
-    public void Dispose() => _folder.Dispose();
+    private const int Folders = 4;
+    private const int KillsPerFolder = 25;
 
     [Fact]
-    public async Task Every_acknowledged_write_survives_the_writer_being_killed()
+    public async Task A_hundred_kills_lose_no_acknowledged_write_and_tear_no_write_made_together()
     {
-        var random = new Random(11);
+        await Task.WhenAll(Enumerable.Range(0, Folders).Select(seed => Task.Run(() => KillRepeatedly(seed))));
+    }
+
+    private static async Task KillRepeatedly(int seed)
+    {
+        using var folder = new TempFolder();
+        var random = new Random(11 + seed);
         var next = 0;
-        for (var run = 0; run < 4; run++)
+        for (var run = 0; run < KillsPerFolder; run++)
         {
-            var acknowledged = await RunAndKill(next, killAfter: random.Next(150, 450));
+            var acknowledged = await RunAndKill(folder.Path, next, killAfter: random.Next(1, 300));
             Assert.Equal(Enumerable.Range(next, acknowledged.Count), acknowledged);
             next += acknowledged.Count;
         }
 
         var lastAcknowledged = next - 1;
-        using var store = SqlitePreferenceStore.Open(_folder.Path, line => Assert.Fail(line));
+        using var store = SqlitePreferenceStore.Open(folder.Path, line => Assert.Fail(line));
         for (var i = 0; i <= lastAcknowledged; i++)
         {
             Assert.Equal(WrittenKeys.NumberValue(i), store.GetInt(WrittenKeys.Number(i)));
@@ -43,14 +50,18 @@ public sealed class KilledWriterTests : IDisposable
         Assert.Contains(flipRounds, round => round % 2 == 0
             ? store.GetInt(WrittenKeys.Flip) == round && store.GetString(WrittenKeys.Flip).Length == 0
             : store.GetInt(WrittenKeys.Flip) == 0 && store.GetString(WrittenKeys.Flip) == WrittenKeys.TextValue(round));
+
+        var pair = store.GetInt(WrittenKeys.PairFirst);
+        Assert.InRange(pair, lastAcknowledged, lastAcknowledged + 1);
+        Assert.Equal(WrittenKeys.TextValue(pair), store.GetString(WrittenKeys.PairSecond));
     }
 
-    private async Task<List<int>> RunAndKill(int first, int killAfter)
+    private static async Task<List<int>> RunAndKill(string folder, int first, int killAfter)
     {
-        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         using var writer = Process.Start(new ProcessStartInfo(DotnetHost())
         {
-            ArgumentList = { WriterDll(), _folder.Path, first.ToString(CultureInfo.InvariantCulture) },
+            ArgumentList = { WriterDll(), folder, first.ToString(CultureInfo.InvariantCulture) },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,

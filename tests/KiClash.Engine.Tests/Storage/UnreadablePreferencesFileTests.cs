@@ -12,7 +12,7 @@ public sealed class UnreadablePreferencesFileTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    public static TheoryData<string> BadFiles => ["garbage", "short text", "other program's database", "wrong columns", "newer schema", "value outside the rules", "damaged pages"];
+    public static TheoryData<string> BadFiles => ["garbage", "short text", "other program's database", "wrong columns", "newer schema", "value outside the rules", "look-alike table", "damaged pages"];
 
     [Theory]
     [MemberData(nameof(BadFiles))]
@@ -43,7 +43,9 @@ public sealed class UnreadablePreferencesFileTests : IDisposable
     [Theory]
     [InlineData("garbage", "not an SQLite database")]
     [InlineData("wrong columns", "unexpected columns")]
-    [InlineData("value outside the rules", "key 'old' holds a value outside")]
+    [InlineData("value outside the rules", "not a STRICT, WITHOUT ROWID table")]
+    [InlineData("look-alike table", "not a STRICT, WITHOUT ROWID table")]
+    [InlineData("damaged pages", "integrity check failed")]
     [InlineData("newer schema", "schema version 7")]
     [InlineData("other program's database", "no prefs table")]
     public void The_report_says_why(string kind, string reason)
@@ -71,6 +73,65 @@ public sealed class UnreadablePreferencesFileTests : IDisposable
         Assert.Equal("its shm", File.ReadAllText(first + "-shm"));
         Assert.Equal("second bad file, same second", File.ReadAllText(first + "-2"));
         Assert.Equal(2, _reports.Count);
+    }
+
+    [Fact]
+    public void A_damaged_save_beside_the_log_of_a_killed_game_moves_aside_with_its_log_byte_for_byte()
+    {
+        var path = _folder.File("prefs.db");
+        MakeHealthyFile(path);
+        File.Copy(path, _folder.File("clean"));
+        Damage(path);
+
+        // A killed game leaves its last commits in the -wal (and the -shm): make that log on a
+        // healthy copy, then lay it beside the damaged file, as a crash during play would.
+        using (var writer = new SqliteConnection($"Data Source={_folder.File("clean")};Pooling=False"))
+        {
+            writer.Open();
+            Execute(writer, "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;");
+            for (var i = 0; i < 50; i++)
+            {
+                Execute(writer, $"INSERT OR REPLACE INTO prefs VALUES ('zz{i}', 1, 0, '{new string('x', 500)}')");
+            }
+
+            File.Copy(_folder.File("clean-wal"), path + "-wal");
+            File.Copy(_folder.File("clean-shm"), path + "-shm");
+        }
+
+        File.Delete(_folder.File("clean"));
+        var originals = new[] { "", "-wal", "-shm" }.ToDictionary(s => s, s => File.ReadAllBytes(path + s));
+        Assert.True(originals["-wal"].Length > 20_000);
+
+        Open().Dispose();
+        Assert.Single(_reports);
+
+        var aside = path + ".unreadable-20250304-050607";
+        foreach (var (suffix, bytes) in originals)
+        {
+            Assert.Equal(bytes, File.ReadAllBytes(aside + suffix));
+        }
+
+        Assert.Contains("integrity check failed", Assert.Single(_reports), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_empty_save_beside_a_non_empty_log_is_kept_not_replaced()
+    {
+        var path = _folder.File("prefs.db");
+        File.WriteAllBytes(path, []);
+        var log = new byte[4128];
+        new Random(5).NextBytes(log);
+        File.WriteAllBytes(path + "-wal", log);
+
+        using (var store = Open())
+        {
+            Assert.False(store.HasKey("old"));
+        }
+
+        var aside = path + ".unreadable-20250304-050607";
+        Assert.Empty(File.ReadAllBytes(aside));
+        Assert.Equal(log, File.ReadAllBytes(aside + "-wal"));
+        Assert.Contains("4128 bytes", Assert.Single(_reports), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -129,28 +190,44 @@ public sealed class UnreadablePreferencesFileTests : IDisposable
                 Sql(path, "CREATE TABLE prefs (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, int_value INTEGER NOT NULL, text_value TEXT NOT NULL);"
                     + "INSERT INTO prefs VALUES ('old', 0, 4294967296, ''); PRAGMA user_version = 1;");
                 break;
+            case "look-alike table":
+                // The right columns without STRICT: SQLite would read "12abc" gold back as 12.
+                Sql(path, "CREATE TABLE prefs (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, int_value INTEGER NOT NULL, text_value TEXT NOT NULL) WITHOUT ROWID;"
+                    + "INSERT INTO prefs VALUES ('old', 0, '12abc', ''); PRAGMA user_version = 1;");
+                break;
             case "damaged pages":
-                using (var store = SqlitePreferenceStore.Open(Path.GetDirectoryName(path)!))
-                {
-                    for (var i = 0; i < 300; i++)
-                    {
-                        store.SetString($"old{i}", new string('v', 100));
-                    }
-                }
-
-                using (var file = new FileStream(path, FileMode.Open))
-                {
-                    // Keep the header (page 1) so SQLite opens it, and wreck the pages after.
-                    file.Position = 4096;
-                    var noise = new byte[8192];
-                    new Random(3).NextBytes(noise);
-                    file.Write(noise);
-                }
-
+                MakeHealthyFile(path);
+                Damage(path);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, null);
         }
+    }
+
+    private static void MakeHealthyFile(string path)
+    {
+        using var store = SqlitePreferenceStore.Open(Path.GetDirectoryName(path)!);
+        for (var i = 0; i < 300; i++)
+        {
+            store.SetString($"old{i}", new string('v', 100));
+        }
+    }
+
+    /// <summary>Keeps the header (page 1) so SQLite opens the file, and wrecks the pages after.</summary>
+    private static void Damage(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open);
+        file.Position = 4096;
+        var noise = new byte[8192];
+        new Random(3).NextBytes(noise);
+        file.Write(noise);
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     private static void Sql(string path, string sql)

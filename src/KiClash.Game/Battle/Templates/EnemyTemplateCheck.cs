@@ -5,6 +5,16 @@ internal static class EnemyTemplateCheck
 {
     internal static readonly HashSet<string> SPRITES = ["shot1", "shot2", "shot3", "charge", "beamHead", "beamBody", "impact"];
 
+    // Upper bounds, far above any enemy shipped, that keep a typo (1e20, Infinity, a count of
+    // 100000) from freezing or emptying the arena: lengths in world units (the arena is about 20
+    // wide), speeds in units or turns a second, times in seconds, copies of one projectile.
+    internal const float LENGTH_MAX = 50f;
+    internal const float SPEED_MAX = 100f;
+    internal const float SPIN_MAX = 7200f;
+    internal const float TIME_MAX = 60f;
+    internal const float SCALE_MAX = 10f;
+    internal const int COUNT_MAX = 32;
+
     internal static void check(string file, string name, EnemyTemplateData d)
     {
         void fail(string entry, string problem) => throw new EnemyTemplateException(file, entry, problem);
@@ -47,6 +57,11 @@ internal static class EnemyTemplateCheck
             fail("percent_Skill3", "must lie between percent_Skill2 and 1");
         }
 
+        atMost(file, "scale", d.scale, SCALE_MAX);
+        atMost(file, "hitRadius", d.hitRadius, LENGTH_MAX);
+        atMost(file, "shieldRadius", d.shieldRadius, LENGTH_MAX);
+        atMost(file, "speedMove", d.speedMove, SPEED_MAX);
+        atMost(file, "timeMove", d.timeMove, TIME_MAX);
         var times = new (string Entry, float Value)[]
         {
             ("timeDelaySkill1", d.timeDelaySkill1), ("timeDelaySkill2", d.timeDelaySkill2), ("timeDelaySkill3", d.timeDelaySkill3),
@@ -58,6 +73,8 @@ internal static class EnemyTemplateCheck
             {
                 fail(entry, "must be a time of 0 s or more");
             }
+
+            atMost(file, entry, value, TIME_MAX);
         }
 
         foreach (var (state, length) in d.animations)
@@ -71,6 +88,8 @@ internal static class EnemyTemplateCheck
             {
                 fail($"animations.{state}", "must be above 0");
             }
+
+            atMost(file, $"animations.{state}", length, TIME_MAX);
         }
 
         skill(file, "skill1", d.skill1);
@@ -90,6 +109,11 @@ internal static class EnemyTemplateCheck
             throw new EnemyTemplateException(file, $"{entry}.beam", "only a special skill (normal false) can be a beam");
         }
 
+        if (s.shots.Count > COUNT_MAX)
+        {
+            throw new EnemyTemplateException(file, $"{entry}.shots", $"at most {COUNT_MAX} projectiles, it lists {s.shots.Count}");
+        }
+
         if (s.beam is null && s.shots.Count == 0)
         {
             throw new EnemyTemplateException(file, $"{entry}.shots", "a skill needs at least one projectile or a beam");
@@ -107,6 +131,12 @@ internal static class EnemyTemplateCheck
                 throw new EnemyTemplateException(file, $"{entry}.beam", "timeAlive, headSpeed, width, headSize and headRadius must be above 0");
             }
 
+            atMost(file, $"{entry}.beam.timeAlive", b.timeAlive, TIME_MAX);
+            atMost(file, $"{entry}.beam.headSpeed", b.headSpeed, SPEED_MAX);
+            atMost(file, $"{entry}.beam.width", b.width, LENGTH_MAX);
+            atMost(file, $"{entry}.beam.headSize", b.headSize, LENGTH_MAX);
+            atMost(file, $"{entry}.beam.headRadius", b.headRadius, LENGTH_MAX);
+            atMost(file, $"{entry}.beam.chargeSize", b.chargeSize, LENGTH_MAX);
             if (b.levelSkill is not (2 or 3))
             {
                 throw new EnemyTemplateException(file, $"{entry}.beam.levelSkill", "must be 2 or 3");
@@ -169,9 +199,33 @@ internal static class EnemyTemplateCheck
             fail("levelSkill", "must be 1, 2 or 3 (0 takes the skill's number)");
         }
 
-        if (s.count < 1)
+        if (s.count < 1 || s.count > COUNT_MAX)
         {
-            fail("count", "must be 1 or more");
+            fail("count", $"must be 1 to {COUNT_MAX}");
+        }
+
+        atMost(file, $"{entry}.timeAlive", s.timeAlive, TIME_MAX);
+        atMost(file, $"{entry}.radius", s.radius, LENGTH_MAX);
+        within(file, $"{entry}.speed", s.speed, SPEED_MAX);
+        within(file, $"{entry}.spin", s.spin, SPIN_MAX);
+        within(file, $"{entry}.timeDelay", s.timeDelay, TIME_MAX);
+        within(file, $"{entry}.targetRotate", s.targetRotate, SPIN_MAX);
+        within(file, $"{entry}.spedMoveTarget", s.spedMoveTarget, SPEED_MAX);
+        within(file, $"{entry}.speedRigid2D", s.speedRigid2D, SPEED_MAX);
+        within(file, $"{entry}.scaleSaveNotParent", s.scaleSaveNotParent, SCALE_MAX);
+        if (s.angles is { Length: > COUNT_MAX } || s.delays is { Length: > COUNT_MAX })
+        {
+            fail(s.angles is { Length: > COUNT_MAX } ? "angles" : "delays", $"at most {COUNT_MAX} entries");
+        }
+
+        foreach (var angle in s.angles ?? [])
+        {
+            within(file, $"{entry}.angles", angle, 360f);
+        }
+
+        foreach (var delay in s.delays ?? [])
+        {
+            within(file, $"{entry}.delays", delay, TIME_MAX);
         }
 
         if (s.count > 1 && (s.angles is not null || s.delays is not null))
@@ -216,6 +270,8 @@ internal static class EnemyTemplateCheck
             {
                 fail("charge.time", "must be 0 s or more");
             }
+
+            atMost(file, $"{entry}.charge.time", c.time, TIME_MAX);
         }
 
         if (s.followUp is not null)
@@ -234,6 +290,28 @@ internal static class EnemyTemplateCheck
         if (positive && !(v[0] > 0f && v[1] > 0f))
         {
             throw new EnemyTemplateException(file, entry, "both numbers must be above 0");
+        }
+
+        within(file, entry, v[0], LENGTH_MAX);
+        within(file, entry, v[1], LENGTH_MAX);
+    }
+
+    /// <summary>A value the lower checks already hold above (or at) 0: finite and at most <paramref name="max"/>.</summary>
+    private static void atMost(string file, string entry, float value, float max)
+    {
+        if (!(value <= max))
+        {
+            throw new EnemyTemplateException(file, entry, $"must be at most {max.ToString(System.Globalization.CultureInfo.InvariantCulture)}, got {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+        }
+    }
+
+    /// <summary>A finite value from -<paramref name="max"/> to <paramref name="max"/>.</summary>
+    private static void within(string file, string entry, float value, float max)
+    {
+        if (!(Math.Abs(value) <= max))
+        {
+            var m = max.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            throw new EnemyTemplateException(file, entry, $"must lie between -{m} and {m}, got {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
         }
     }
 }

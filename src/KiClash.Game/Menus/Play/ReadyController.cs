@@ -42,6 +42,16 @@ public sealed class ReadyController : Behaviour
 
     public SceneObject? objNames;
 
+    /// <summary>Says why the level cannot be played, in place of the portraits; FIGHT is off meanwhile.</summary>
+    public Text? txtProblem;
+
+    public SceneObject? objProblem;
+
+    public Button? btnPlay;
+
+    /// <summary>Why the level on show cannot be played, or null.</summary>
+    public string? problem;
+
     public Image? imgBackground;
 
     public Image? imgBackgroundLoading;
@@ -101,7 +111,29 @@ public sealed class ReadyController : Behaviour
         // otherwise name the level's enemies twice.
         listEnemy.Clear();
         listEnemy.AddRange(enemyNames(text));
-        showLayout(listEnemy.Count);
+        problem = UIController.ins?.gameController?.levelProblem(advance, numLevel, GameSave.getTypeHero());
+        showLayout(problem is null ? listEnemy.Count : 0);
+        showProblem();
+    }
+
+    // A level that cannot be played says so here, before FIGHT, rather than in a log the player never sees.
+    private void showProblem()
+    {
+        objProblem?.SetActive(problem is not null);
+        if (txtProblem is not null)
+        {
+            txtProblem.Value = problem is null ? string.Empty : "THIS LEVEL CANNOT BE PLAYED\n\n" + problem + ".";
+        }
+
+        if (btnPlay is not null)
+        {
+            btnPlay.Interactable = problem is null;
+        }
+
+        if (problem is not null)
+        {
+            Log.Error(problem);
+        }
     }
 
     protected override void Update()
@@ -195,6 +227,11 @@ public sealed class ReadyController : Behaviour
     /// <summary>The start button: one more match played, the loading cover, and the battle a moment later.</summary>
     public void play()
     {
+        if (problem is not null)
+        {
+            return;
+        }
+
         var ui = UIController.ins;
         GameSave.addPlayMatch(1);
         listEnemy.Clear();

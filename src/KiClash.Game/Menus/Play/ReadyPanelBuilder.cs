@@ -70,8 +70,15 @@ public static class ReadyPanelBuilder
         ready.objNames = names.Object;
         names.Object.SetActive(false);
 
+        var problemPlate = UiKit.image(world, panel, "ProblemPlate", "UI/Panel", new Vector2(920, 370), new Vector2(560, 400));
+        ready.txtProblem = UiKit.text(world, problemPlate.Object, "txtProblem", string.Empty, Vector2.Zero, new Vector2(500, 350), 24, color: Color.FromHex("#FFB0A0"));
+        ready.txtProblem.Wrap = true;
+        ready.objProblem = problemPlate.Object;
+        problemPlate.Object.SetActive(false);
+
         var fight = MenuKit.Button(world, panel, "btnPlay", "UI/ButtonGreen", "FIGHT!  [Enter]", new Vector2(920, 650), new Vector2(340, 96), Key.Enter, 38);
         fight.OnClick.AddListener(ready.play);
+        ready.btnPlay = fight;
         var pulse = fight.Object.AddComponent<Animator>();
         pulse.AddState("run", 1.2f, loop: true);
         ready.animatorPlay = pulse;

@@ -121,24 +121,20 @@ public abstract class ResultScreen : Behaviour
             imgHero.Sprite = GameSave.getImgHero();
         }
 
-        book();
-        GameSave.WritePlayerPrefebsString(DEFINE.RESULT_ENDGAME, "HOME");
-
-        var earned = GameSave.totalGoldEarn;
+        // Paid from the record the match left when it was decided, and the record cleared, in one commit.
+        var paid = GameSave.payMatch(new OwedMatch(this is Win, bonusGold, GameSave.totalGoldEarn), book);
+        var earned = paid.earned;
         if (txtBonus is not null)
         {
-            txtBonus.Value = format(bonusGold);
+            txtBonus.Value = format(paid.gold);
         }
 
-        GameSave.addGold(bonusGold);
-        offer = (earned * 2) + (bonusGold * 2);
-        beginCount(earned, bonusGold, GameSave.getGold());
+        offer = (earned * 2) + (paid.gold * 2);
+        beginCount(earned, paid.gold, GameSave.getGold());
         if (txtNameHero is not null)
         {
             txtNameHero.Value = GameSave.getNameCharacter();
         }
-
-        GameSave.checkGoldEndGame(earned);
     }
 
     /// <summary>Starts the numbers counting: earned from 0, the total from before the bonus.</summary>

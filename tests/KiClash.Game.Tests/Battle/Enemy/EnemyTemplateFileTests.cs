@@ -23,6 +23,14 @@ public sealed class EnemyTemplateFileTests : EnemyTest, IDisposable
     [InlineData("\"percent_Skill3\": 0.85", "\"percent_Skill3\": 0.2", "percent_Skill3")]
     [InlineData("\"sprite\": \"shot2\"", "\"sprite\": \"shot9\"", "skill2.shots[0].sprite")]
     [InlineData("\"bodySize\": [1.7, 2.3]", "\"bodySize\": [1.7]", "bodySize")]
+    [InlineData("\"bodySize\": [1.7, 2.3]", "\"bodySize\": [1e20, 2.3]", "bodySize")]
+    [InlineData("\"hitRadius\": 0.8", "\"hitRadius\": 1e20", "hitRadius")]
+    [InlineData("\"speed\": 5.5", "\"speed\": Infinity", "skill1.shots[0].speed")]
+    [InlineData("\"speed\": 5.5", "\"speed\": -1e9", "skill1.shots[0].speed")]
+    [InlineData("\"speedMove\": 1.1", "\"speedMove\": NaN", "speedMove")]
+    [InlineData("\"count\": 2", "\"count\": 100000", "skill2.shots[0].count")]
+    [InlineData("\"radius\": 0.5", "\"radius\": 1e20", "skill3.shots[0].radius")]
+    [InlineData("\"timeAlive\": 3.6", "\"timeAlive\": Infinity", "skill3.shots[0].timeAlive")]
     [InlineData("\"normal\": true,\n    \"shots\": [\n      {\n        \"sprite\": \"shot3\"", "\"normal\": true,\n    \"beam\": {},\n    \"shots\": [\n      {\n        \"sprite\": \"shot3\"", "skill3.beam")]
     public void a_wrong_entry_is_named_with_its_file(string from, string to, string entry)
     {
