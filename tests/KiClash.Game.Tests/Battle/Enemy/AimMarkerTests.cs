@@ -81,12 +81,14 @@ public sealed class AimMarkerTests : EnemyTest
         Assert.False(beam.Object.ActiveSelf);
     }
 
-    [Fact]
-    public void the_heros_beam_ends_on_its_marker_over_a_shielded_enemy_and_frees_the_hero()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void the_heros_beam_ends_on_its_marker_on_the_enemy_frees_the_hero_and_hurts_unless_shielded(bool shielded)
     {
         var enemy = Arena.Spawn("GILDO");
         enemy.isMove = false;
-        enemy.isProtect = true;
+        enemy.isProtect = shielded;
         Arena.Controller.enemy = enemy.Object;
         var hero = Hero;
         hero.mana = hero.mana_Start;
@@ -97,14 +99,18 @@ public sealed class AimMarkerTests : EnemyTest
         Arena.Step(PlayerNPC.KAMEJOKO_FIRE_AFTER + 0.02);
         var beam = hero._skill_kamejoko_2!;
         Assert.True(beam.Object.ActiveSelf);
+        Assert.True(beam.damage > 0);
         Assert.Equal(enemy.Object.Position.X, Arena.Ground.Part(SkillKamejoko.NAME_TARGET).Position.X);
 
-        // The shield ignores the head, so only the marker on the enemy can end the beam, and
-        // it lets the hero move well before the fallback that frees it after every beam.
+        // A shield ignores the head, so then only the marker on the enemy ends the beam; either
+        // way it lets the hero move well before the fallback that frees it after every beam.
         Assert.True(Arena.Host.RunUntil(() => beam.isTrigger, beam.timeAlive - 0.1), "the beam ran to its life time");
         Assert.True(GameSave.isMove);
         Assert.True(Arena.Host.Time - pressed < PlayerNPC.KAMEJOKO_MOVE_AFTER, $"ended {Arena.Host.Time - pressed} s after the press");
-        Assert.Equal(enemy.hp_Start, enemy.hp);
+
+        // Ending on the marker must not cost the enemy the blow its body took.
+        Arena.Step(0.3);
+        Assert.Equal(shielded ? enemy.hp_Start : enemy.hp_Start - beam.damage, enemy.hp);
     }
 
     private static (int Skill, List<KiClash.Engine.Scene.SceneObject> List) beamSkill(EnemyFighter enemy)

@@ -68,7 +68,7 @@ public sealed class EnemyDamageTests : EnemyTest
     public void the_hero_beam_hurts_0_15_s_after_its_head_touches_and_ends()
     {
         var enemy = Arena.Spawn("GILDO");
-        var beam = HeroSide.beamHead(Arena.World, enemy.Object.Position + new Vector3(0, 1, 0), 4000);
+        var beam = HeroSide.beamHead(Arena, enemy.Object.Position + new Vector3(0, 1, 0), 4000);
         Arena.Frames(2);
 
         Arena.Step(0.12);

@@ -44,7 +44,7 @@ public sealed class EnemyDeathTests : EnemyTest
     {
         var enemy = Arena.Spawn("GILDO");
         Arena.Create("GYNNUU", 1);
-        var beam = HeroSide.beamHead(Arena.World, enemy.Object.Position + new Vector3(0, 1, 0), 50000);
+        var beam = HeroSide.beamHead(Arena, enemy.Object.Position + new Vector3(0, 1, 0), 50000);
         Arena.Frames(2);
 
         enemy.hit(enemy.hp);

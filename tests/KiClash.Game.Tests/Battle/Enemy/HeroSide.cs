@@ -4,7 +4,7 @@ using KiClash.Engine.Scene;
 
 namespace KiClash.Game.Tests.Battle.EnemySide;
 
-/// <summary>The hero's projectiles: its own default shots, and a beam head and palms built just far enough to touch an enemy.</summary>
+/// <summary>The hero's projectiles: its own default shots and beam, and palms built just far enough to touch an enemy.</summary>
 internal static class HeroSide
 {
     /// <summary>One of the real hero's own default shots (rank 1), fired from <paramref name="from"/> towards the enemy side.</summary>
@@ -19,18 +19,16 @@ internal static class HeroSide
         return skill;
     }
 
-    /// <summary>The head of the hero's beam, at <paramref name="at"/>, with the beam it belongs to registered.</summary>
-    public static SkillKamejoko beamHead(World world, Vector3 at, int damage)
+    /// <summary>The real hero's beam switched on, its head held at <paramref name="at"/> (it advances no further).</summary>
+    public static SkillKamejoko beamHead(EnemyArena arena, Vector3 at, int damage)
     {
-        var beamObject = world.CreateInactive("kamejoko");
-        var beam = beamObject.AddComponent<SkillKamejoko>();
+        var hero = arena.Hero.RequireComponent<PlayerNPC>();
+        var beam = hero._skill_kamejoko_2!;
+        beam.Object.SetActive(true);
         beam.damage = damage;
-        SkillKamejoko.ins = beam;
-        var head = world.CreateObject(SkillKamejoko.NAME_HEAD);
-        head.Layer = EnemyArena.LayerHeroSkill;
-        head.Position = at;
-        head.AddComponent<Rigidbody2D>().IsKinematic = true;
-        head.AddComponent<CircleCollider2D>().Radius = 0.4f;
+        beam.magicBeam!.speed = 0f;
+        beam.magicBeam.beamEnd!.Position = at;
+        Assert.Same(beam, SkillKamejoko.ins);
         return beam;
     }
 

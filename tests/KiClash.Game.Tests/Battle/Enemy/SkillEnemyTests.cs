@@ -183,7 +183,7 @@ public sealed class SkillEnemyTests : EnemyTest
     [InlineData(3, true)]
     public void the_heros_beam_head_stops_enemy_shots_and_only_a_skill_three_shot_stops_the_beam(int level, bool beamEnds)
     {
-        var beam = HeroSide.beamHead(Arena.World, new Vector3(0, 1, 0), 1000);
+        var beam = HeroSide.beamHead(Arena, new Vector3(0, 1, 0), 1000);
         var shot = fire(new EnemyTemplateShot { sprite = "shot1", speed = 8f, timeAlive = 3f, levelSkill = level });
 
         Arena.Step(0.6);
