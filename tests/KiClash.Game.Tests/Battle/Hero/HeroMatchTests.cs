@@ -5,7 +5,7 @@ using KiClash.Engine.Scene;
 
 namespace KiClash.Game.Tests.Battle.Hero;
 
-/// <summary>The hero in the real scene: the battle panel, the real templates, the enemy of level 1 fighting back.</summary>
+/// <summary>The hero in the real scene: the battle panel, the real templates, the enemy of the test ladder's level 1 fighting back.</summary>
 public sealed class HeroMatchTests : HeroTest, IDisposable
 {
     private readonly List<string> _errors = [];
@@ -16,7 +16,7 @@ public sealed class HeroMatchTests : HeroTest, IDisposable
         Log.Route(_errors.Add, static _ => { });
         bgGameController.ins = null;
         BonusController.ins = null;
-        _host = new HeadlessHost(Seed);
+        _host = new HeadlessHost(Seed, Flow.TestLadder.Root);
         GameBoot.Start(_host.World);
         _host.Step();
     }
