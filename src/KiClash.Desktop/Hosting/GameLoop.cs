@@ -61,10 +61,7 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
             _input.Poll(world.Input, window.Letterbox, _script);
             var step = fixedStep ? FrameDelta.Nominal : FrameDelta.Clamp(Raylib.GetFrameTime());
             world.Step(step);
-            if (!fixedStep)
-            {
-                _pacer.Frame(world, step);
-            }
+            _pacer.Frame(world, step, paced: !fixedStep);
 
             audio.Update();
             var updated = clock.Elapsed.TotalMilliseconds;
@@ -81,6 +78,11 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
             var scene = shots ? window.CaptureScene(() => renderer.Draw(world)) : (Image?)null;
             Raylib.EndDrawing();
             DrawRecorder.Current?.EndFrame();
+            if (renderer.FreeUnused(_pacer.Busy, step) is > 0 and var freed)
+            {
+                Log.Debug($"textures freed: {freed}");
+            }
+
             _pacer.Wait();
             frames++;
 

@@ -29,18 +29,19 @@ internal sealed class IdlePacer(int activeFps)
 
     public bool IsIdle => _idle;
 
-    /// <summary>Notes this frame's input and what is showing; call once a frame after the step.</summary>
-    public void Frame(World world, float frameSeconds)
-    {
-        if (activeFps <= IdleFps)
-        {
-            return;
-        }
+    /// <summary>True while a match or a rewarded video shows (as of the last few frames).</summary>
+    public bool Busy => _busy;
 
+    /// <summary>
+    /// Notes this frame's input and what is showing; call once a frame after the step. A run at a
+    /// fixed step (scripted, or a set number of frames) is never slowed: <paramref name="paced"/> false.
+    /// </summary>
+    public void Frame(World world, float frameSeconds, bool paced = true)
+    {
         var input = world.Input.AnyKeyDown || world.Input.TouchCount > 0 || Raylib.GetMouseDelta() != Vector2.Zero
             || Raylib.GetMouseWheelMove() != 0;
-        _quiet = input || Busy(world) ? 0 : _quiet + frameSeconds;
-        var idle = _quiet >= IdleAfterSeconds;
+        _quiet = input || LookBusy(world) ? 0 : _quiet + frameSeconds;
+        var idle = paced && activeFps > IdleFps && _quiet >= IdleAfterSeconds;
         if (idle != _idle)
         {
             _idle = idle;
@@ -76,7 +77,7 @@ internal sealed class IdlePacer(int activeFps)
 
     // A match or a rewarded video moves by itself: never slowed. Looked up a few times a second
     // (a search of the active scene), which is soon enough to catch a match opening.
-    private bool Busy(World world)
+    private bool LookBusy(World world)
     {
         if (_frame++ % 10 == 0)
         {

@@ -17,6 +17,7 @@ internal sealed class FrameRenderer
 
     public FrameRenderer(TextureCache textures, FontSet fonts)
     {
+        _textures = textures;
         _world = new WorldPass(textures, _blend);
         _canvas = new CanvasPass(textures, fonts, _blend);
         _warmer = new TextureWarmer(textures);
@@ -32,6 +33,31 @@ internal sealed class FrameRenderer
 
     /// <summary>Blend switches in the last frame (each one flushes the batch).</summary>
     public int BlendSwitches { get; private set; }
+
+    /// <summary>Seconds a texture may go undrawn, while no match or video shows, before it is freed.</summary>
+    public const double FreeAfterSeconds = 20;
+
+    private readonly TextureCache _textures;
+
+    /// <summary>
+    /// Frees what no open screen has drawn for a while; a match or a video holds on to what it has
+    /// (its pools of effects are drawn only now and then). Call once a frame after drawing.
+    /// </summary>
+    public int FreeUnused(bool busy, double frameSeconds)
+    {
+        _textures.EndFrame();
+        if (busy || ++_sinceSweep < 60)
+        {
+            return 0;
+        }
+
+        _sinceSweep = 0;
+        var freed = _textures.FreeUnused((long)Math.Ceiling(FreeAfterSeconds / Math.Max(frameSeconds, 1.0 / 240)));
+        _warmer.Forget(freed);
+        return freed.Count;
+    }
+
+    private int _sinceSweep;
 
     public void Draw(World world)
     {

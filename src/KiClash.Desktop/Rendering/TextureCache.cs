@@ -16,6 +16,9 @@ internal sealed class TextureCache : IDisposable
 
     private readonly IPictureSource _source;
     private readonly Dictionary<string, CachedTexture> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, long> _lastUsed = new(StringComparer.Ordinal);
+    private readonly List<string> _stale = [];
+    private long _frame;
 
     public TextureCache(IPictureSource source)
     {
@@ -71,6 +74,7 @@ internal sealed class TextureCache : IDisposable
             return White;
         }
 
+        _lastUsed[path] = _frame;
         if (!_textures.TryGetValue(path, out var texture))
         {
             texture = Upload(_source.Get(path));
@@ -81,6 +85,35 @@ internal sealed class TextureCache : IDisposable
         }
 
         return texture;
+    }
+
+    /// <summary>Counts frames, for <see cref="FreeUnused"/>.</summary>
+    public void EndFrame() => _frame++;
+
+    /// <summary>
+    /// Frees the textures no frame has drawn for <paramref name="frames"/> frames: the screens
+    /// that used them are closed. Opening one again paints and uploads them anew (painters are
+    /// pure, so it looks the same). Returns the freed paths.
+    /// </summary>
+    public IReadOnlyList<string> FreeUnused(long frames)
+    {
+        _stale.Clear();
+        foreach (var (path, used) in _lastUsed)
+        {
+            if (_frame - used >= frames && _textures.ContainsKey(path))
+            {
+                _stale.Add(path);
+            }
+        }
+
+        foreach (var path in _stale)
+        {
+            Raylib.UnloadTexture(_textures[path].Texture);
+            _textures.Remove(path);
+            _lastUsed.Remove(path);
+        }
+
+        return _stale;
     }
 
     public void Dispose()

@@ -26,6 +26,15 @@ internal sealed class TextureWarmer(TextureCache textures)
 
     public int Waiting => _waiting.Count;
 
+    /// <summary>Forgets paths whose textures were freed, so a later scan warms them again.</summary>
+    public void Forget(IReadOnlyList<string> paths)
+    {
+        foreach (var p in paths)
+        {
+            _seen.Remove(p);
+        }
+    }
+
     public void Frame(World world)
     {
         if (_frame++ % ScanEvery == 0)
