@@ -8,6 +8,7 @@ using KiClash.Assets.Pictures.Heroes;
 using KiClash.Assets.Pictures.Pickups;
 using KiClash.Assets.Pictures.Progression;
 using KiClash.Assets.Pictures.Results;
+using KiClash.Assets.Pictures.Rewards;
 using KiClash.Assets.Pictures.Hud;
 using KiClash.Assets.Pictures.Ladder;
 using KiClash.Assets.Pictures.Menu;
@@ -49,6 +50,7 @@ public static class GamePictures
         book.Register(ResultPainter.Prefix, ResultPainter.Pieces);
         book.Register(new MenuPainter());
         book.Register(VideoPainter.Prefix, VideoPainter.Pieces);
+        book.Register(RewardPainter.Prefix, RewardPainter.Pieces);
         book.Register(ProgressionPainter.Prefix, ProgressionPainter.Pieces);
     }
 }

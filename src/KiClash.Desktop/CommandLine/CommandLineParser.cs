@@ -34,6 +34,8 @@ internal static class CommandLineParser
             static (o, v) => o with { WindowShotFile = OptionValues.Path(v) }),
         new("--autoplay", null, "let the game play itself", static (o, _) => o with { Autoplay = true }),
         new("--seed", "N", "seed the game's random source with N", static (o, v) => o with { Seed = OptionValues.Int(v) }),
+        new("--today", "YYYY-MM-DD", "take that day for today's date (daily gift, missions, wheel); the time of day stays the clock's",
+            static (o, v) => o with { Today = OptionValues.Date(v) }),
         new("--frame-stats", "FILE", "write median and 99th-percentile frame times (JSON) to FILE at exit; also $KICLASH_FRAME_STATS",
             static (o, v) => o with { FrameStatsFile = OptionValues.Path(v) }),
         new("--record-draws", "DIR", "benchmarks: record every draw of the run and its textures into DIR, for the plain-raylib replay",

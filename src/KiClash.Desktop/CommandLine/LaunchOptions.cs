@@ -36,6 +36,9 @@ internal sealed record LaunchOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>The calendar day the game takes for today (the clock keeps its time of day); null for the real date.</summary>
+    public DateOnly? Today { get; init; }
+
     /// <summary>Frame-time summary (JSON) written here at exit.</summary>
     public string? FrameStatsFile { get; init; }
 

@@ -23,6 +23,12 @@ internal static class OptionValues
     }
 
     /// <summary>"normal" or "advance"; true for advance.</summary>
+    /// <summary>A calendar date written YYYY-MM-DD.</summary>
+    public static DateOnly Date(string value) =>
+        DateOnly.TryParseExact(value, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var day)
+            ? day
+            : throw new FormatException($"a date must be YYYY-MM-DD, got '{value}'");
+
     public static bool Mode(string value) => value switch
     {
         "normal" => false,

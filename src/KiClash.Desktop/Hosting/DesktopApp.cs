@@ -112,7 +112,7 @@ internal static class DesktopApp
 
         PlayerPrefs.Use(store);
         GameSave.payMatchStillOwed();
-        DeviceDate.Use(new SystemDateSource());
+        DeviceDate.Use(new SystemDateSource(options.Today));
 
         var seed = options.Seed ?? Random.Shared.Next();
         Log.Debug($"seed {seed}");

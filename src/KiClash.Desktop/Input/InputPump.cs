@@ -41,6 +41,12 @@ internal sealed class InputPump
         }
 
         var window = Raylib.GetMousePosition();
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0 && letterbox.Contains(window))
+        {
+            input.Wheel(wheel);
+        }
+
         _mouse.Update(Raylib.IsMouseButtonDown(MouseButton.Left), letterbox.ToDesign(window), letterbox.Contains(window), input);
     }
 

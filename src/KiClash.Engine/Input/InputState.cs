@@ -36,6 +36,11 @@ public sealed class InputState
 
     public bool AnyKeyDown => _down.Count > 0;
 
+    /// <summary>Mouse-wheel notches turned this frame; positive turns away from the player (scroll up).</summary>
+    public float WheelDelta { get; private set; }
+
+    public void Wheel(float notches) => _queued.Add(new InputEvent(InputEventKind.Wheel, Amount: notches));
+
     public void PointerDown(int fingerId, Vector2 position) => _queued.Add(new InputEvent(InputEventKind.PointerDown, fingerId, position));
 
     private void ApplyPointerDown(int fingerId, Vector2 position)
@@ -164,6 +169,9 @@ public sealed class InputState
             case InputEventKind.ReleaseAll:
                 ApplyReleaseAll();
                 break;
+            case InputEventKind.Wheel:
+                WheelDelta += e.Amount;
+                break;
         }
     }
 
@@ -172,6 +180,7 @@ public sealed class InputState
         _down.Clear();
         _up.Clear();
         _typed.Clear();
+        WheelDelta = 0;
         for (var i = _touches.Count - 1; i >= 0; i--)
         {
             var t = _touches[i];
@@ -209,9 +218,10 @@ public sealed class InputState
         KeyUp,
         Type,
         ReleaseAll,
+        Wheel,
     }
 
-    private readonly record struct InputEvent(InputEventKind Kind, int Finger = 0, Vector2 Position = default, Key Key = default, string? Text = null);
+    private readonly record struct InputEvent(InputEventKind Kind, int Finger = 0, Vector2 Position = default, Key Key = default, string? Text = null, float Amount = 0);
 
     private sealed class TouchRecord(int fingerId, Vector2 position)
     {

@@ -30,6 +30,7 @@ public static class MenuSceneBuilder
         ui.canvas = menuCanvas.AddComponent<Canvas>();
         ui.canvas.SortOrder = MenuSortOrder;
         ui.objHome = HomePanelBuilder.Build(world, menuCanvas, ui);
+        Rewards.RewardScreensBuilder.Build(world, menuCanvas, ui);
         ui.objFreeCoin = FreeCoinPanelBuilder.Build(world, menuCanvas, ui);
         ProgressionBuilder.Build(world, menuCanvas, ui);
         HomeScreensBuilder.Build(world, menuCanvas, ui);

@@ -31,10 +31,10 @@ public class CommandLineParserTests
     {
         var spaced = Ok("--data-dir", "/tmp/kc", "--server", "https://play.example.org/api", "--dev", "--fullscreen", "--size", "1000x700",
             "--screenshot", "/tmp/out/a.png", "--window-shot", "w.png", "--frames", "12", "--autoplay", "--seed", "-42",
-            "--frame-stats", "s.json", "--fps", "0", "--render-check");
+            "--frame-stats", "s.json", "--fps", "0", "--render-check", "--today", "2027-01-05");
         var joined = Ok("--data-dir=/tmp/kc", "--server=https://play.example.org/api", "--dev", "--fullscreen", "--size=1000x700",
             "--screenshot=/tmp/out/a.png", "--window-shot=w.png", "--frames=12", "--autoplay", "--seed=-42",
-            "--frame-stats=s.json", "--fps=0", "--render-check");
+            "--frame-stats=s.json", "--fps=0", "--render-check", "--today=2027-01-05");
         Assert.Equal(spaced, joined);
         Assert.Equal("/tmp/kc", spaced.DataDir);
         Assert.Equal(new Uri("https://play.example.org/api"), spaced.Server);
@@ -47,6 +47,7 @@ public class CommandLineParserTests
         Assert.Equal(-42, spaced.Seed);
         Assert.Equal("s.json", spaced.FrameStatsFile);
         Assert.Equal(0, spaced.TargetFps);
+        Assert.Equal(new DateOnly(2027, 1, 5), spaced.Today);
     }
 
     [Theory]
@@ -93,6 +94,8 @@ public class CommandLineParserTests
     [InlineData(new[] { "--size", "1000" }, "--size: expected WIDTHxHEIGHT")]
     [InlineData(new[] { "--size", "100x100" }, "--size: a window must be from 320x180")]
     [InlineData(new[] { "--data-dir=" }, "--data-dir: expected a path")]
+    [InlineData(new[] { "--today", "05/01/2027" }, "--today: a date must be YYYY-MM-DD, got '05/01/2027'")]
+    [InlineData(new[] { "--today", "2027-02-30" }, "--today: a date must be YYYY-MM-DD")]
     public void Bad_input_gives_one_line_naming_the_fault(string[] args, string expected)
     {
         var result = CommandLineParser.Parse(args, NoEnvironment);

@@ -42,6 +42,14 @@ public sealed class HomeNavigationTests : MenuSceneTest
         Assert.True(Shown(panel));
         Assert.False(Shown(Ui.objChild));
 
+        // A screen may greet with a popup (the wheel's free spin of the day): Esc closes that first.
+        if (Shown(GeneralPopup.ins?.parrent))
+        {
+            Host.PressKey(Key.Escape);
+            Host.StepSeconds(0.4);
+            Assert.True(Shown(panel));
+        }
+
         Host.PressKey(Key.Escape);
         Assert.False(Shown(panel));
         Assert.True(Shown(Ui.objChild) && Shown(Ui.objHome));
