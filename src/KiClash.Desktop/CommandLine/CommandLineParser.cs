@@ -23,6 +23,8 @@ internal static class CommandLineParser
         new("--data-dir", "DIR", "keep saves and logs in DIR (default $XDG_DATA_HOME/kiclash or ~/.local/share/kiclash)",
             static (o, v) => o with { DataDir = OptionValues.Path(v) }),
         new("--server", "URL", "online services at URL (http or https)", static (o, v) => o with { Server = OptionValues.HttpUrl(v) }),
+        new("--store-url", "URL", "the page the rate button opens (http or https; default " + GameSave.defaultStoreLink + ")",
+            static (o, v) => o with { StoreUrl = OptionValues.HttpUrl(v) }),
         new("--dev", null, "developer keys and verbose logging", static (o, _) => o with { Dev = true }),
         new("--windowed", null, "start in a window (the default)", static (o, _) => o with { WindowMode = WindowMode.Windowed }),
         new("--fullscreen", null, "start full screen", static (o, _) => o with { WindowMode = WindowMode.Fullscreen }),

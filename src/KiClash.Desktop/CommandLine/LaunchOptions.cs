@@ -16,6 +16,9 @@ internal sealed record LaunchOptions
 
     public Uri? Server { get; init; }
 
+    /// <summary>The rate button's page, when not the default.</summary>
+    public Uri? StoreUrl { get; init; }
+
     /// <summary>Developer keys and chatty logging.</summary>
     public bool Dev { get; init; }
 

@@ -167,6 +167,11 @@ internal static class DesktopApp
         {
             GameBoot.Start(world);
             GameSave.linkOpener = Links.LinkOpener.Open;
+            if (options.StoreUrl is { } storeUrl)
+            {
+                GameSave.storeLink = storeUrl.AbsoluteUri;
+            }
+
             OpenAskedMatch(options);
             if (options.Autoplay)
             {

@@ -29,13 +29,21 @@ internal static class LinkOpener
         return info;
     }
 
-    public static void Open(string link)
+    /// <summary>How long the opener may take to say it found no program for the link.</summary>
+    public static readonly TimeSpan Answer = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>
+    /// True when the opener took the link. It hands the page to a browser and exits at once; an
+    /// opener that exits with a failure (no browser, no handler) or cannot start means the page
+    /// did not open. One still running after <see cref="Answer"/> is taken as having opened it.
+    /// </summary>
+    public static bool Open(string link)
     {
         var info = StartInfoFor(link, out var reason);
         if (info is null)
         {
             Log.Error($"link not opened: {reason}");
-            return;
+            return false;
         }
 
         try
@@ -44,14 +52,22 @@ internal static class LinkOpener
             if (process is null)
             {
                 Log.Error($"link not opened: {Opener} did not start");
-                return;
+                return false;
+            }
+
+            if (process.WaitForExit(Answer) && process.ExitCode != 0)
+            {
+                Log.Error($"link not opened: {Opener} exited with {process.ExitCode}");
+                return false;
             }
 
             Log.Debug($"link handed to {Opener}: {info.ArgumentList[0]}");
+            return true;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             Log.Error($"link not opened: {e.Message}");
+            return false;
         }
     }
 }

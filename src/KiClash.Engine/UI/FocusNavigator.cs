@@ -30,8 +30,9 @@ internal sealed class FocusNavigator
         }
 
         var arrow = ArrowOf(input);
+        var tab = input.GetKeyDown(Key.Tab);
         var enter = input.GetKeyDown(Key.Enter);
-        if (_graphic is null && arrow is null)
+        if (_graphic is null && arrow is null && !tab)
         {
             return false;
         }
@@ -43,14 +44,24 @@ internal sealed class FocusNavigator
         List<UIElement>? targets = null;
         if (_graphic is not null && !(order.Contains(_graphic) && IsTarget(order, _graphic)))
         {
-            // The panel under the focus went away: keep the keyboard's place on what is shown now.
+            // The panel under the focus went away or a window came over it: the focus goes to
+            // what now shows, on its default action (the button Enter stands for, so the key
+            // and the ring agree), else on what lies nearest the old place.
             var was = _graphic.CanvasRect.Center;
             targets = Targets(order);
-            Set(Nearest(targets, was));
-            if (arrow is null)
+            Set(targets.FirstOrDefault(static t => t.Object.GetComponent<Button>()?.HotKey == Key.Enter) ?? Nearest(targets, was));
+            if (arrow is null && !tab)
             {
                 return false;
             }
+        }
+
+        if (tab)
+        {
+            targets ??= Targets(order);
+            var back = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
+            Set(_graphic is null ? First(targets) : Turn(targets, _graphic, back ? -1 : 1));
+            return false;
         }
 
         if (arrow is { } direction)
@@ -185,6 +196,19 @@ internal sealed class FocusNavigator
         targets.OrderBy(static t => t.Object.GetComponent<Button>()?.HotKey == Key.Enter ? 0 : 1)
             .ThenBy(static t => MathF.Round(t.CanvasRect.Center.Y / 40f)).ThenBy(static t => t.CanvasRect.Center.X).FirstOrDefault();
 
+    /// <summary>Tab and Shift+Tab: the next or previous target in reading order (rows top to bottom, each left to right), round the end.</summary>
+    private static UIElement? Turn(List<UIElement> targets, UIElement from, int step)
+    {
+        var reading = targets.OrderBy(static t => MathF.Round(t.CanvasRect.Center.Y / 40f)).ThenBy(static t => t.CanvasRect.Center.X).ToList();
+        if (reading.Count == 0)
+        {
+            return from;
+        }
+
+        var at = reading.IndexOf(from);
+        return at < 0 ? reading[0] : reading[(at + step + reading.Count) % reading.Count];
+    }
+
     private static UIElement? Nearest(List<UIElement> targets, Vector2 point) =>
         targets.OrderBy(t => Vector2.DistanceSquared(t.CanvasRect.Center, point)).FirstOrDefault();
 
@@ -225,15 +249,20 @@ internal sealed class FocusNavigator
                 rank = 0;
                 score = along + (across * 2f);
             }
-            else if (InFront(origin, rect.Center, direction, out var distance))
+            else if (InFront(origin, rect, direction, out var distance))
             {
                 rank = 1;
                 score = distance;
             }
-            else
+            else if (along * 4f >= across)
             {
                 rank = 2;
                 score = along + (across * 2f);
+            }
+            else
+            {
+                // Nearly straight sideways: Down on the bottom row does not jump across the screen.
+                continue;
             }
 
             if (rank < bestRank || (rank == bestRank && score < bestScore))
@@ -248,32 +277,41 @@ internal sealed class FocusNavigator
     }
 
     /// <summary>
-    /// True when <paramref name="point"/> lies past the leading side of <paramref name="origin"/>
-    /// and no farther off its extent sideways than ahead (45 degrees); <paramref name="distance"/>
-    /// is how far it is from that side.
+    /// True when the near side of <paramref name="target"/> lies past the leading side of
+    /// <paramref name="origin"/> and its nearest corner is no farther off sideways than ahead
+    /// (45 degrees); <paramref name="distance"/> is how far that corner is. Measured to the
+    /// target's edge, not its centre, so a wide button just below a small one is found before a
+    /// small one far below that happens to sit under it.
     /// </summary>
-    private static bool InFront(RectF origin, Vector2 point, Vector2 direction, out float distance)
+    private static bool InFront(RectF origin, RectF target, Vector2 direction, out float distance)
     {
         float ahead;
         float off;
         if (direction.X != 0)
         {
-            ahead = direction.X > 0 ? point.X - (origin.X + origin.Width) : origin.X - point.X;
-            off = Gap(point.Y, origin.Y, origin.Y + origin.Height);
+            ahead = direction.X > 0 ? target.X - (origin.X + origin.Width) : origin.X - (target.X + target.Width);
+            off = Gap(target.Y, target.Y + target.Height, origin.Y, origin.Y + origin.Height);
         }
         else
         {
-            ahead = direction.Y > 0 ? point.Y - (origin.Y + origin.Height) : origin.Y - point.Y;
-            off = Gap(point.X, origin.X, origin.X + origin.Width);
+            ahead = direction.Y > 0 ? target.Y - (origin.Y + origin.Height) : origin.Y - (target.Y + target.Height);
+            off = Gap(target.X, target.X + target.Width, origin.X, origin.X + origin.Width);
         }
 
         distance = MathF.Sqrt((ahead * ahead) + (off * off));
         return ahead > 0 && off <= ahead;
     }
 
-    private static float Gap(float p, float low, float high) => p < low ? low - p : p > high ? p - high : 0;
+    // How far apart two stretches of a line are; 0 when they overlap.
+    private static float Gap(float low, float high, float otherLow, float otherHigh) => high < otherLow ? otherLow - high : low > otherHigh ? low - otherHigh : 0;
 
+    /// <summary>
+    /// True when the two overlap across the move by a quarter of the narrower one at least: a
+    /// corner that only grazes the focus's extent (a few pixels) is not in line with it.
+    /// </summary>
     private static bool LinedUp(RectF a, RectF b, Vector2 direction) => direction.X != 0
-        ? a.Y < b.Y + b.Height && b.Y < a.Y + a.Height
-        : a.X < b.X + b.Width && b.X < a.X + a.Width;
+        ? Overlap(a.Y, a.Y + a.Height, b.Y, b.Y + b.Height) >= MathF.Min(a.Height, b.Height) / 4f
+        : Overlap(a.X, a.X + a.Width, b.X, b.X + b.Width) >= MathF.Min(a.Width, b.Width) / 4f;
+
+    private static float Overlap(float low, float high, float otherLow, float otherHigh) => MathF.Min(high, otherHigh) - MathF.Max(low, otherLow);
 }

@@ -84,6 +84,8 @@ public sealed partial class UIController
 
     public void openSkill()
     {
+        // From the transformation screen, back leads there again; from home, home.
+        backTo(objSkill, objTransform is { ActiveSelf: true } ? openShop : null);
         objTransform?.SetActive(false);
         objTransform2?.SetActive(false);
         objSkill?.SetActive(true);
@@ -189,15 +191,43 @@ public sealed partial class UIController
 
     public void openBackup()
     {
+        backTo(objBackup, objProfile is { ActiveSelf: true } ? openProfile : null);
         objProfile?.SetActive(false);
         openFromHome(objBackup);
     }
 
+    /// <summary>A screen's back (and Esc): one step back, to the screen it was opened from, or home.</summary>
     public void btnBackHome(SceneObject? panel)
     {
         panel?.SetActive(false);
+        if (panel is not null && _backTo.Remove(panel, out var previous))
+        {
+            previous();
+            return;
+        }
+
         objHome?.SetActive(true);
         objChild?.SetActive(true);
+    }
+
+    // The screens opened from another screen rather than from home, and how to reopen that one.
+    private readonly Dictionary<SceneObject, Action> _backTo = [];
+
+    private void backTo(SceneObject? panel, Action? previous)
+    {
+        if (panel is null)
+        {
+            return;
+        }
+
+        if (previous is null)
+        {
+            _backTo.Remove(panel);
+        }
+        else
+        {
+            _backTo[panel] = previous;
+        }
     }
 
     /// <summary>The ready panel's start: the battle for the confirmed level.</summary>

@@ -50,7 +50,8 @@ public static partial class GameSave
         }
     }
 
-    public static void navigateURL() => linkOpener("market://details?id=" + packageIdentifier);
+    /// <summary>Opens the store page; false when it could not be opened here.</summary>
+    public static bool navigateURL() => linkOpener(storeLink);
 
     public static bool isShowNewGame() => ReadPlayerPrefebsInt(DEFINE.NUM_NEWGAME) % 5 == 0;
 

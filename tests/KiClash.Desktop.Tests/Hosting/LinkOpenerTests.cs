@@ -5,9 +5,9 @@ namespace KiClash.Desktop.Tests.Hosting;
 public class LinkOpenerTests
 {
     [Theory]
-    [InlineData("market://details?id=com.kiclash.game")]
     [InlineData("https://example.org/kiclash")]
-    public void A_store_or_web_link_goes_to_the_opener_as_one_argument_without_a_shell(string link)
+    [InlineData("http://example.org/kiclash?id=com.kiclash.game")]
+    public void A_web_link_goes_to_the_opener_as_one_argument_without_a_shell(string link)
     {
         var info = LinkOpener.StartInfoFor(link, out var reason);
 
@@ -29,6 +29,7 @@ public class LinkOpenerTests
     [InlineData("https://user:secret@example.org/")]
     [InlineData("https://example.org/a b")]
     [InlineData("https://example.org/a;rm\n-rf")]
+    [InlineData("market://details?id=com.kiclash.game")]
     [InlineData("market://details?id=x\"; touch /tmp/owned")]
     public void Anything_else_is_refused_with_a_reason(string link)
     {

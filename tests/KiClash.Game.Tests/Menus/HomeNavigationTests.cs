@@ -1,5 +1,6 @@
 using KiClash.Engine.Input;
 using KiClash.Engine.Scene;
+using KiClash.Engine.UI;
 
 namespace KiClash.Game.Tests.Menus;
 
@@ -58,6 +59,42 @@ public sealed class HomeNavigationTests : MenuSceneTest
         Host.StepSeconds(0.5);
         Assert.False(Shown(KiClash.Game.Menus.Dialogs.DialogController.ins!.dialogQuit));
         Assert.False(Shown(Ui.objTransform2));
+    }
+
+    [Theory]
+    [InlineData(nameof(UIController.objProfile), nameof(UIController.objBackup))]
+    [InlineData(nameof(UIController.objTransform), nameof(UIController.objSkill))]
+    public void Esc_from_a_screen_opened_from_another_goes_back_to_that_one_then_home(string first, string second)
+    {
+        if (first == nameof(UIController.objProfile))
+        {
+            Host.Tap(HomeButton("btnProfile"));
+            Ui.openBackup();
+        }
+        else
+        {
+            Host.Tap(HomeButton("btnTransform"));
+            Ui.openSkill();
+        }
+
+        Assert.True(Shown(Panel(second)));
+        Host.PressKey(Key.Escape);
+        Assert.False(Shown(Panel(second)));
+        Assert.True(Shown(Panel(first)));
+        Assert.False(Shown(Ui.objChild));
+
+        Host.PressKey(Key.Escape);
+        Assert.False(Shown(Panel(first)));
+        Assert.True(Shown(Ui.objChild));
+
+        // Opened from home the next time, the same screen goes straight home.
+        if (first == nameof(UIController.objTransform))
+        {
+            Host.Tap(HomeButton("btnSkills"));
+            Host.PressKey(Key.Escape);
+            Assert.True(Shown(Ui.objChild));
+            Assert.False(Shown(Ui.objTransform));
+        }
     }
 
     [Fact]
@@ -130,6 +167,80 @@ public sealed class HomeNavigationTests : MenuSceneTest
         var want = expected.StartsWith("top/", StringComparison.Ordinal) ? ButtonAt(Ui.objTop!, expected["top/".Length..]) : HomeButton(expected);
         Assert.Equal(want, World.UI.FocusedButton);
     }
+
+    [Fact]
+    public void Down_from_the_gear_lands_on_play_normal_and_down_from_the_bottom_row_stays()
+    {
+        Host.PressKey(Key.Right);
+        Host.PressKey(Key.Up);
+        Assert.Equal(ButtonAt(Ui.objTop!, "btnSetting"), World.UI.FocusedButton);
+        Host.PressKey(Key.Down);
+        Assert.Equal(HomeButton("btnPlayNormal"), World.UI.FocusedButton);
+
+        for (var i = 0; i < 30 && World.UI.FocusedButton != HomeButton("btnRate"); i++)
+        {
+            Host.PressKey(Key.Tab);
+        }
+
+        Assert.Equal(HomeButton("btnRate"), World.UI.FocusedButton);
+        Host.PressKey(Key.Down);
+        Assert.Equal(HomeButton("btnRate"), World.UI.FocusedButton);
+    }
+
+    [Fact]
+    public void Tab_walks_every_home_button_in_reading_order_and_shift_tab_walks_back()
+    {
+        Host.PressKey(Key.Tab);
+        var start = World.UI.FocusedButton!;
+        var seen = new List<Button> { start };
+        for (var i = 0; i < 40; i++)
+        {
+            Host.PressKey(Key.Tab);
+            if (World.UI.FocusedButton == start)
+            {
+                break;
+            }
+
+            seen.Add(World.UI.FocusedButton!);
+        }
+
+        Assert.Equal(start, World.UI.FocusedButton);
+        Assert.Equal(seen.Count, seen.Distinct().Count());
+        foreach (var tile in Tiles().Select(t => (string)t[0]).Append("btnRate").Append("btnPlayNormal").Append("btnPlayAdvance"))
+        {
+            Assert.Contains(HomeButton(tile), seen);
+        }
+
+        // Reading order: each row left to right, the rows from the top (from the first one on).
+        var from = seen.IndexOf(seen.OrderBy(b => Centre(b).Y).ThenBy(b => Centre(b).X).First());
+        var ordered = seen.Skip(from).Concat(seen.Take(from)).ToList();
+        for (var i = 1; i < ordered.Count; i++)
+        {
+            var (a, b) = (Centre(ordered[i - 1]), Centre(ordered[i]));
+            Assert.True(b.Y > a.Y + 20 || (MathF.Abs(b.Y - a.Y) <= 20 && b.X > a.X), $"{ordered[i]} comes after {ordered[i - 1]}");
+        }
+
+        World.Input.KeyDown(Key.LeftShift);
+        Host.PressKey(Key.Tab);
+        World.Input.KeyUp(Key.LeftShift);
+        Host.Step();
+        Assert.Equal(seen[^1], World.UI.FocusedButton);
+    }
+
+    [Fact]
+    public void A_window_over_the_focus_takes_it_on_its_enter_button()
+    {
+        Host.PressKey(Key.Right);
+        Assert.Equal(HomeButton("btnPlayNormal"), World.UI.FocusedButton);
+        Host.PressKey(Key.Escape);
+        var quit = KiClash.Game.Menus.Dialogs.DialogController.ins!.dialogQuit!;
+        Host.StepSeconds(0.5);
+        Assert.True(Shown(quit));
+        Assert.Equal(ButtonAt(quit, "Box/btnQuit"), World.UI.FocusedButton);
+        Assert.Equal(Key.Enter, World.UI.FocusedButton!.HotKey);
+    }
+
+    private static System.Numerics.Vector2 Centre(Button b) => b.Object.GetComponent<UIElement>()!.CanvasRect.Center;
 
     [Fact]
     public void The_arrows_walk_the_home_buttons_enter_clicks_and_esc_goes_back()

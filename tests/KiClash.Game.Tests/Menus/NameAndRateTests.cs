@@ -154,7 +154,38 @@ public sealed class NameAndRateTests : MenuSceneTest
         Assert.True(Shown(Game.Menus.Dialogs.DialogController.ins!.dialogThankyouRate));
         Assert.Equal(2, StoredInt(DEFINE.NUM_DONE_RATE));
         Assert.Equal("YES", StoredText(DEFINE.CLICK_RATE));
-        Assert.Equal(["market://details?id=" + GameSave.packageIdentifier], OpenedLinks);
+        Assert.Equal([GameSave.defaultStoreLink], OpenedLinks);
         Assert.False(Shown(Ui.objRate));
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, true)]
+    [InlineData(Key.Escape, false)]
+    public void The_rate_window_answers_enter_and_esc_and_shows_both_keys(Key key, bool rates)
+    {
+        Host.Tap(HomeButton("btnRate"));
+        Assert.Equal("Enter", TextOf(Ui.objRate!.Find("Box/btnRate/Key")!.GetComponent<Text>()));
+        Assert.Equal("Esc", TextOf(Ui.objRate.Find("Box/btnLater/Key")!.GetComponent<Text>()));
+
+        Host.PressKey(key);
+        Assert.False(Shown(Ui.objRate));
+        Assert.Equal(rates ? 1 : 0, OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void A_store_page_that_cannot_be_opened_is_reported_with_its_address_and_not_thanked_for()
+    {
+        LinksOpen = false;
+        Host.Tap(HomeButton("btnRate"));
+        Host.Tap(ButtonAt(Ui.objRate!, "Box/btnRate"));
+
+        Assert.Equal([GameSave.defaultStoreLink], OpenedLinks);
+        Assert.DoesNotContain("showDialogThankyouRate", Heard);
+        Assert.Contains("showDialogLinkNotOpened", Heard);
+        Assert.False(Shown(Game.Menus.Dialogs.DialogController.ins!.dialogThankyouRate));
+        Host.Step();
+        Assert.Contains(GameSave.defaultStoreLink, Game.Menus.Dialogs.GeneralPopup.ins!.txtContent!.Value, StringComparison.Ordinal);
+        Assert.Equal(1, StoredInt(DEFINE.NUM_DONE_RATE));
+        Assert.NotEqual("YES", GameSave.ReadPlayerPrefebsString(DEFINE.CLICK_RATE));
     }
 }

@@ -97,13 +97,15 @@ public sealed class EndGameTests : GameTest
     }
 
     [Fact]
-    public void navigateURL_opens_the_store_page_of_the_package()
+    public void navigateURL_opens_the_store_link_setting_and_tells_whether_it_opened()
     {
-        GameSave.navigateURL();
-        GameSave.packageIdentifier = "org.example.other";
-        GameSave.navigateURL();
+        Assert.StartsWith("https://", GameSave.defaultStoreLink, StringComparison.Ordinal);
+        Assert.True(GameSave.navigateURL());
+        GameSave.storeLink = "https://example.org/rate";
+        LinksOpen = false;
+        Assert.False(GameSave.navigateURL());
 
-        Assert.Equal(["market://details?id=com.kiclash.game", "market://details?id=org.example.other"], OpenedLinks);
+        Assert.Equal([GameSave.defaultStoreLink, "https://example.org/rate"], OpenedLinks);
     }
 
     [Theory]

@@ -9,7 +9,8 @@ public sealed class RuntimeFieldTests : GameTest
     {
         var fields = typeof(GameSave).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
             .Where(field => !field.IsLiteral && !field.IsInitOnly && field.FieldType != typeof(IGameDialogs)
-                && field.FieldType != typeof(Action<string>) && field.Name != nameof(GameSave.packageIdentifier))
+                && field.FieldType != typeof(Func<string, bool>) && field.Name != nameof(GameSave.packageIdentifier)
+                && field.Name != nameof(GameSave.storeLink))
             .ToList();
         var launch = fields.ToDictionary(field => field.Name, field => field.GetValue(null));
 
@@ -44,16 +45,18 @@ public sealed class RuntimeFieldTests : GameTest
     public void resetHooks_brings_back_the_default_dialogs_and_link()
     {
         GameSave.packageIdentifier = "x";
+        GameSave.storeLink = "https://example.org/x";
         GameSave.resetHooks();
 
         GameSave.dialogs.showDialogRate();
         GameSave.dialogs.showDialogNewGame();
         GameSave.dialogs.showDialogFirstGame();
-        GameSave.navigateURL();
+        Assert.False(GameSave.navigateURL(), "with no opener installed nothing opens");
 
         Assert.IsType<FlagOnlyDialogs>(GameSave.dialogs);
         Assert.True(GameSave.isShowRateDialog && GameSave.isShowNewGameDialog);
         Assert.Equal("com.kiclash.game", GameSave.packageIdentifier);
+        Assert.Equal(GameSave.defaultStoreLink, GameSave.storeLink);
         Assert.Empty(OpenedLinks);
         Assert.Equal(0, GameSave.getGold());
     }

@@ -19,7 +19,11 @@ public abstract class GameTest
         GameStatics.ResetAll(Seed);
         Dialogs = new RecordingDialogs();
         GameSave.dialogs = Dialogs;
-        GameSave.linkOpener = OpenedLinks.Add;
+        GameSave.linkOpener = link =>
+        {
+            OpenedLinks.Add(link);
+            return LinksOpen;
+        };
     }
 
     protected MemoryPreferenceStore Store { get; }
@@ -27,6 +31,9 @@ public abstract class GameTest
     protected RecordingDialogs Dialogs { get; }
 
     protected List<string> OpenedLinks { get; } = [];
+
+    /// <summary>Whether the links handed over open (a desktop without a browser says no).</summary>
+    protected bool LinksOpen { get; set; } = true;
 
     protected int StoredInt(string key) => Store.GetInt(key);
 

@@ -26,6 +26,9 @@ public sealed partial class DialogController
 
     public void showDialogNotEnoughtGold_Upgrade() => message(TitleFailed, "You not enought gold to upgrade. DO you want more gold ?", _clipFailed);
 
+    /// <summary>A link the system could not open: the address, so the player can go there another way.</summary>
+    public void showDialogLinkNotOpened(string link) => message(TitleFailed, "This computer could not open the page. It is at " + link, _clipFailed);
+
     public void showDialogUpgradeSkillSuccess() => message(TitleSuccess, "UPGRADE SKILL SUCCESS !", _clipSuccess);
 
     public void showDialogNotEnoughtExp() => message(TitleFailed, "You not enought exp to upgrade !", _clipFailed);

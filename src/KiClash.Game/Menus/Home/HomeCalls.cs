@@ -23,6 +23,8 @@ public static class HomeCalls
 
     public static void showDialogThankyouRate() => pass(nameof(showDialogThankyouRate), Dialogs.DialogController.ins is { } d ? d.showDialogThankyouRate : null);
 
+    public static void showDialogLinkNotOpened(string link) => pass(nameof(showDialogLinkNotOpened), Dialogs.DialogController.ins is { } d ? () => d.showDialogLinkNotOpened(link) : null);
+
     /// <summary>The music switch turned on: the music player plays its current clip again.</summary>
     public static void musicOn() => pass(nameof(musicOn), () => Audio.BGMController.ins?.enablee());
 

@@ -53,13 +53,13 @@ public static class HomePopupBuilder
         error.Object.SetActive(false);
 
         var ok = Big(world, box, "btnOk", "OK", "Name", new Vector2(-130, 110), new Vector2(230, 80), "UI/ButtonGreen", controller.setName, 32);
-        ok.HotKey = Key.Enter;
+        keyed(world, ok, Key.Enter);
         var cancel = Big(world, box, "btnCancel", "CANCEL", "Back", new Vector2(130, 110), new Vector2(230, 80), "UI/Button", () =>
         {
             controller.calcelSetName();
             root.SetActive(false);
         }, 28);
-        cancel.HotKey = Key.Escape;
+        keyed(world, cancel, Key.Escape);
         controller.onChanged = () => HomeView.ins?.refresh();
         text(world, box, "Hint", "Type a name of up to 12 letters, Enter to save", new Vector2(0, 172), new Vector2(560, 26), 18, color: Soft);
         return root;
@@ -71,17 +71,27 @@ public static class HomePopupBuilder
         var controller = box.AddComponent<RateController>();
         image(world, box, "Stars", "Menu/Icon/Rate", new Vector2(0, -50), new Vector2(110, 110));
         text(world, box, "Ask", "Rate us on the store page!", new Vector2(0, 30), new Vector2(560, 40), 28, color: Soft);
-        Big(world, box, "btnRate", "RATE", "Rate", new Vector2(-130, 110), new Vector2(230, 80), "UI/ButtonGreen", () =>
+        var rateButton = Big(world, box, "btnRate", "RATE", "Rate", new Vector2(-130, 110), new Vector2(230, 80), "UI/ButtonGreen", () =>
         {
             controller.Rate();
             root.SetActive(false);
         }, 32);
+        keyed(world, rateButton, Key.Enter);
         var later = Big(world, box, "btnLater", "LATER", "Back", new Vector2(130, 110), new Vector2(230, 80), "UI/Button", () =>
         {
             controller.notRate();
             root.SetActive(false);
         }, 30);
-        later.HotKey = Key.Escape;
+        keyed(world, later, Key.Escape);
         return root;
+    }
+
+    // The key that presses a window's button, on a line under its label like the home's play button.
+    private static void keyed(World world, Button button, Key key)
+    {
+        button.HotKey = key;
+        var label = button.Object.Find("Label")!;
+        label.LocalPosition += new Vector3(0, -9, 0);
+        text(world, button.Object, "Key", key == Key.Escape ? "Esc" : key.ToString(), new Vector2(label.LocalPosition.X, 24), new Vector2(90, 20), 15, color: Soft);
     }
 }

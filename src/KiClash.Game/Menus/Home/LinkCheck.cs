@@ -7,7 +7,8 @@ namespace KiClash.Game.Menus.Home;
 /// </summary>
 public static class LinkCheck
 {
-    public static readonly IReadOnlyList<string> AllowedSchemes = ["https", "http", "market"];
+    /// <summary>Web pages only: a desktop has no handler for a phone store's own scheme.</summary>
+    public static readonly IReadOnlyList<string> AllowedSchemes = ["https", "http"];
 
     /// <summary>The link as a checked address, or null with the reason it was refused.</summary>
     public static Uri? Check(string? link, out string reason)
@@ -43,7 +44,7 @@ public static class LinkCheck
             return null;
         }
 
-        if ((uri.Scheme == "http" || uri.Scheme == "https") && uri.Host.Length == 0)
+        if (uri.Host.Length == 0)
         {
             reason = "the link has no host";
             return null;

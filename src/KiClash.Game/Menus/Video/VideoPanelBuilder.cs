@@ -73,6 +73,9 @@ public static class VideoPanelBuilder
         player.txtCountdown = text(world, ring.Object, "Seconds", "5", Vector2.Zero, new Vector2(70, 50), 32);
 
         var close = plateButton(world, panel, "btnClose", "Video/Close", new Vector2(1214, 56), new Vector2(76, 76), Key.Escape, player.close);
+
+        // Esc or a click skips; the focus never lands here, so Enter (or A) cannot throw the reward away.
+        close.Focusable = false;
         player.txtClose = text(world, close.Object, "Label", VideoAdPlayer.skipLabel, new Vector2(-20, 56), new Vector2(150, 30), 20, TextAlign.Center, Color.FromHex("#FFE08A"));
 
         var bar = image(world, panel, "StatusBar", "UI/Pill", new Vector2(640, 668), new Vector2(760, 58));

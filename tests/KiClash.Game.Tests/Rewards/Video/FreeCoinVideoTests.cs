@@ -16,8 +16,16 @@ public sealed class FreeCoinVideoTests : VideoTest
 
         Wait(2.1);
         Assert.Equal(FreeCoinVideo.readyLine, offer.txtState.Value);
-        Assert.True(screen.Find("Frame/VideoOffer/btnWatch")!.GetComponent<Engine.UI.Button>()!.Click());
+        Host.PressKey(Engine.Input.Key.Enter);
         Assert.Equal("WATCH", StoredText(DEFINE.WATCH_VIDEO));
+        Assert.True(Player.isPlaying);
+
+        // The keys that pressed Watch must not land on Skip: the focus keeps off it.
+        Host.PressKey(Engine.Input.Key.Right);
+        Host.PressKey(Engine.Input.Key.Tab);
+        Host.PressKey(Engine.Input.Key.Enter);
+        Assert.True(Player.isPlaying);
+        Assert.NotEqual("btnClose", World.UI.FocusedButton?.Object.Name);
         WatchToEnd();
 
         Assert.Equal(200, GameSave.getGold());
