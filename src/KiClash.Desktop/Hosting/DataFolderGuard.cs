@@ -39,7 +39,7 @@ internal static class DataFolderGuard
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"the data folder {chosen} cannot be created ({Why(e)}): {OtherFolder} you can write to.";
+            return $"the data folder {chosen} cannot be created ({Why(e)}): pass --data-dir with a folder you can write to.";
         }
 
         folder = chosen;

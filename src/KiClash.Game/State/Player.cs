@@ -52,5 +52,16 @@ public class Player
 
     public void saveData() => GameSave.WritePlayerPrefebsString(name, JsonText.ToCompact(this));
 
-    public void getData() => JsonText.PopulateFrom(GameSave.ReadPlayerPrefebsString(name), this);
+    /// <summary>Reads the stored level; one that cannot be read becomes the chosen hero's table row again, and hit points read at least 1.</summary>
+    public void getData()
+    {
+        var key = name;
+        var row = HERODEFINE.INFO_HERO_SONGOKU.GetValueOrDefault(key + GameSave.getVal()) ?? HERODEFINE.INFO_HERO_VEGETA.GetValueOrDefault(key + GameSave.getVal());
+        StoredRecord.Read(key, this, row, saveData);
+        name = key;
+        hp = Math.Max(1, hp);
+        damage = Math.Max(0, damage);
+        mana = Math.Max(0, mana);
+        price = Math.Max(0, price);
+    }
 }

@@ -8,6 +8,7 @@ namespace KiClash.Desktop.Tests.Process;
 /// window opens, and the save in it is left exactly as it was; a save moved aside is said in the
 /// window too.
 /// </summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public class DataFolderProblemTests
 {
     [Fact]
@@ -24,7 +25,7 @@ public class DataFolderProblemTests
         Assert.Equal("mine", File.ReadAllText(file));
     }
 
-    [MountFact]
+    [RootFact]
     public async Task A_read_only_disk_is_named_before_the_window_and_the_save_on_it_is_not_touched()
     {
         using var temp = new TempFolder();
@@ -45,7 +46,50 @@ public class DataFolderProblemTests
         Assert.Equal(before, Snapshot(data));
     }
 
-    [MountFact]
+    [RootFact]
+    public async Task A_read_only_save_file_is_named_before_the_window_and_left_as_it_was()
+    {
+        using var temp = new TempFolder();
+        var data = temp.File("data");
+        using (var store = SqlitePreferenceStore.Open(data))
+        {
+            store.SetInt(DEFINE.GOLD, 77);
+        }
+
+        // Played by "nobody", for whom a mode without write permission really holds.
+        const int Nobody = 65534;
+        foreach (var path in new[] { temp.Path, data }.Concat(Directory.GetFiles(data)))
+        {
+            File.SetUnixFileMode(path, File.GetUnixFileMode(path) | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+            Chown(path, Nobody);
+        }
+
+        var save = Path.Combine(data, SqlitePreferenceStore.FileName);
+        File.SetUnixFileMode(save, UnixFileMode.UserRead);
+        var before = Snapshot(data);
+
+        var start = new System.Diagnostics.ProcessStartInfo("setpriv") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var a in new[] { $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "dotnet", GameProcess.ProgramPath, "--data-dir", data, "--frames", "1" })
+        {
+            start.ArgumentList.Add(a);
+        }
+
+        start.Environment["HOME"] = temp.Path;
+        start.Environment.Remove("DISPLAY");
+        using var game = System.Diagnostics.Process.Start(start)!;
+        var stderr = await game.StandardError.ReadToEndAsync();
+        await game.WaitForExitAsync();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal($"kiclash: the save {save} cannot be written (permission denied): make it writable (chmod u+w) or pass --data-dir with another folder.", Assert.Single(GameProcess.Lines(stderr), l => l.StartsWith("kiclash: ", StringComparison.Ordinal)));
+        before.Remove("kiclash.log");
+        var after = Snapshot(data);
+        after.Remove("kiclash.log");
+        after.Remove(DataFolderLock.FileName);
+        Assert.Equal(before, after);
+    }
+
+    [RootFact]
     public async Task A_full_disk_at_start_is_one_sentence_and_no_stack_trace()
     {
         using var temp = new TempFolder();
@@ -68,11 +112,21 @@ public class DataFolderProblemTests
     {
         using var temp = new TempFolder();
         var data = temp.File("data");
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.db"), "not a save at all");
         var shot = temp.File("home.png");
 
-        var (code, _, stderr) = await GameProcess.RunAsync("--data-dir", data, "--frames", "20", "--screenshot", shot);
+        // A start the display refused has moved the file already: each try gets a bad save of its own.
+        void PlantBadSave()
+        {
+            if (Directory.Exists(data))
+            {
+                Directory.Delete(data, recursive: true);
+            }
+
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "prefs.db"), "not a save at all");
+        }
+
+        var (code, _, stderr) = await GameProcess.RunAsync(new Dictionary<string, string?>(), PlantBadSave, "--data-dir", data, "--frames", "20", "--screenshot", shot);
 
         Assert.True(code == 0, stderr);
         Assert.Contains(GameProcess.Lines(stderr), l => l.StartsWith($"Preferences file {Path.Combine(data, "prefs.db")} could not be read", StringComparison.Ordinal));
@@ -80,6 +134,13 @@ public class DataFolderProblemTests
         var band = picture.GetPixel(640, 6);
         Assert.True(band.Red > 90 && band.Green < 40 && band.Blue < 40, $"no notice band at the top: {band}");
         Assert.Single(Directory.GetFiles(data, "prefs.db.unreadable-*"));
+    }
+
+    private static void Chown(string path, int user)
+    {
+        using var chown = System.Diagnostics.Process.Start("chown", [$"{user}:{user}", path])!;
+        chown.WaitForExit();
+        Assert.Equal(0, chown.ExitCode);
     }
 
     private static Dictionary<string, string> Snapshot(string folder) =>

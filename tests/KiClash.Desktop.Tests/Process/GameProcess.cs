@@ -27,13 +27,20 @@ internal static class GameProcess
     /// when idle). A display that refuses the window while it opens ends the game with 75 and its
     /// own line. Such a start is tried again, a few times; any other exit code stands.
     /// </summary>
-    public static async Task<(int ExitCode, string StdOut, string StdErr)> RunAsync(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    public static Task<(int ExitCode, string StdOut, string StdErr)> RunAsync(IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        RunAsync(environment, static () => { }, args);
+
+    /// <summary>As above, with <paramref name="beforeEachStart"/> run before each try (to lay out again what a failed start used up).</summary>
+    public static async Task<(int ExitCode, string StdOut, string StdErr)> RunAsync(IReadOnlyDictionary<string, string?> environment, Action beforeEachStart, params string[] args)
     {
+        ArgumentNullException.ThrowIfNull(beforeEachStart);
         const int segfault = 139;
         const int displayRefused = 75;
+        beforeEachStart();
         var result = await RunOnceAsync(environment, args);
         for (var again = 0; again < 4 && result.ExitCode is segfault or displayRefused; again++)
         {
+            beforeEachStart();
             result = await RunOnceAsync(environment, args);
         }
 

@@ -86,20 +86,28 @@ public class SaveFolderProcessTests
         Assert.Equal(owed.won ? 2 : 1, paid.GetInt(DEFINE.GOKU_LEVEL_PLAY_NORMAL));
     }
 
-    /// <summary>The game playing <see cref="Script"/>; <see cref="Decided"/> completes when the "decided" picture is written.</summary>
+    /// <summary>
+    /// The game playing <see cref="Script"/>; <see cref="Decided"/> completes when the "decided"
+    /// picture is written. A start the display refused (exit 75, or Mesa's early SIGSEGV) is made
+    /// again, as <see cref="GameProcess"/> does.
+    /// </summary>
     private sealed class RunningGame : IAsyncDisposable
     {
-        private readonly System.Diagnostics.Process _process;
         private readonly FileSystemWatcher _watcher;
-        private readonly Task<string> _stderr;
+        private readonly TaskCompletionSource _decided = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private readonly ProcessStartInfo _start;
+        private System.Diagnostics.Process _process = null!;
+        private Task<string> _stderr = Task.FromResult(string.Empty);
+        private int _starts;
 
-        private RunningGame(System.Diagnostics.Process process, FileSystemWatcher watcher, Task decided)
+        private RunningGame(ProcessStartInfo start, string shots)
         {
-            _process = process;
-            _watcher = watcher;
-            _stderr = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            Decided = decided.WaitAsync(TimeSpan.FromMinutes(2));
+            _start = start;
+            _watcher = new FileSystemWatcher(shots, "decided.png") { EnableRaisingEvents = true };
+            _watcher.Created += (_, _) => _decided.TrySetResult();
+            _watcher.Renamed += (_, _) => _decided.TrySetResult();
+            Launch();
+            Decided = _decided.Task.WaitAsync(TimeSpan.FromMinutes(2));
         }
 
         public Task Decided { get; }
@@ -110,21 +118,13 @@ public class SaveFolderProcessTests
             File.WriteAllText(script, Script);
             var shots = temp.File("shots");
             Directory.CreateDirectory(shots);
-            var decided = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            var watcher = new FileSystemWatcher(shots, "decided.png") { EnableRaisingEvents = true };
-            watcher.Created += (_, _) => decided.TrySetResult();
-            watcher.Renamed += (_, _) => decided.TrySetResult();
-
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             foreach (var a in new[] { GameProcess.ProgramPath, "--data-dir", data, "--autoplay", "--seed", "1", "--input-script", script, "--out", shots })
             {
                 start.ArgumentList.Add(a);
             }
 
-            var process = System.Diagnostics.Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
-            process.EnableRaisingEvents = true;
-            process.Exited += (_, _) => decided.TrySetException(new InvalidOperationException($"the game exited ({process.ExitCode}) before the match was decided"));
-            return new RunningGame(process, watcher, decided.Task);
+            return new RunningGame(start, shots);
         }
 
         /// <summary>SIGKILL: nothing of the game runs after it.</summary>
@@ -148,6 +148,31 @@ public class SaveFolderProcessTests
 
             await _process.WaitForExitAsync();
             _process.Dispose();
+        }
+
+        private void Launch()
+        {
+            var process = System.Diagnostics.Process.Start(_start) ?? throw new InvalidOperationException("dotnet did not start");
+            _starts++;
+            _stderr = process.StandardError.ReadToEndAsync();
+            _ = process.StandardOutput.ReadToEndAsync();
+            process.EnableRaisingEvents = true;
+            process.Exited += (_, _) =>
+            {
+                if (_decided.Task.IsCompleted)
+                {
+                    return;
+                }
+
+                if (process.ExitCode is 75 or 139 && _starts < 5)
+                {
+                    Launch();
+                    return;
+                }
+
+                _decided.TrySetException(new InvalidOperationException($"the game exited ({process.ExitCode}) before the match was decided"));
+            };
+            _process = process;
         }
     }
 }

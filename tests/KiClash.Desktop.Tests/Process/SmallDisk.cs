@@ -51,14 +51,17 @@ internal sealed class SmallDisk : IDisposable
     }
 }
 
-/// <summary>A test that mounts a <see cref="SmallDisk"/>: skipped, saying so, where that is not allowed.</summary>
-public sealed class MountFactAttribute : FactAttribute
+/// <summary>
+/// A test that needs root: to mount a <see cref="SmallDisk"/>, or to run the game as another user
+/// (root reads and writes through any file mode). Skipped, saying so, elsewhere.
+/// </summary>
+public sealed class RootFactAttribute : FactAttribute
 {
-    public MountFactAttribute()
+    public RootFactAttribute()
     {
         if (!SmallDisk.CanMount)
         {
-            Skip = "needs root to mount a small tmpfs";
+            Skip = "needs root (to mount a small tmpfs or to run the game as another user)";
         }
     }
 }

@@ -73,6 +73,21 @@ public class BadStoredRecordTests : GameTest
         Assert.True(SkillFormula.damage(1, 1000, skill.levelUpgrade) is >= 1000 and <= 1500);
     }
 
+    [Fact]
+    public void An_unreadable_hero_level_is_read_as_the_chosen_heros_table_row()
+    {
+        var errors = Plant("SSJ1", "{\"name\":\"SSJ1\",\"hp\":[]}");
+        GameSave.WritePlayerPrefebsString(DEFINE.TYPEHERO, DEFINE.SONGOKU);
+        var level = new Player { name = "SSJ1" };
+
+        level.getData();
+
+        var row = JsonText.Parse<Player>(HERODEFINE.INFO_HERO_SONGOKU["SSJ1_SGK"]);
+        Assert.Equal((row.name, row.hp, row.damage), (level.name, level.hp, level.damage));
+        Assert.Equal(JsonText.ToCompact(row), StoredText("SSJ1"));
+        Assert.Contains("\"SSJ1\"", Assert.Single(errors), StringComparison.Ordinal);
+    }
+
     private List<string> Plant(string key, object stored)
     {
         var errors = new List<string>();

@@ -127,7 +127,9 @@ public sealed class ReadyController : Behaviour
 
         if (btnPlay is not null)
         {
+            // Gone rather than dead: BACK is the one way on from here.
             btnPlay.Interactable = problem is null;
+            btnPlay.Object.SetActive(problem is null);
         }
 
         if (problem is not null)

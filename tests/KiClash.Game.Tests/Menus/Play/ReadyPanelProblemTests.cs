@@ -48,6 +48,7 @@ public sealed class ReadyPanelProblemTests : LadderTest
         Assert.Contains(why, shown, StringComparison.Ordinal);
         Assert.All(Ready.listGO, g => Assert.False(g.ActiveSelf));
         Assert.Contains(_errors, e => e.Contains(why, StringComparison.Ordinal));
+        Assert.False(Shown(Ready.btnPlay!.Object));
 
         var played = GameSave.ReadPlayerPrefebsInt(DEFINE.PLAY_MATCH);
         Host.PressKey(Key.Enter);
@@ -65,6 +66,18 @@ public sealed class ReadyPanelProblemTests : LadderTest
         Host.Step();
         Assert.False(Shown(Ready.objProblem));
         Assert.True(Ready.btnPlay!.CanClick);
+
+        // A bad level shown before must not leave FIGHT hidden for a good one.
+        File.WriteAllText(Path.Combine(World.Resources.ContentRoot, "Level", "2.txt"), "GOKUX:1");
+        World.Resources.ClearTextCache();
+        Ui.objReady.SetActive(false);
+        GameSave.levelSelect = 2;
+        Ui.objReady.SetActive(true);
+        Assert.False(Shown(Ready.btnPlay.Object));
+        Ui.objReady.SetActive(false);
+        GameSave.levelSelect = 1;
+        Ui.objReady.SetActive(true);
+        Assert.True(Ready.btnPlay.CanClick);
         Assert.Null(Ready.problem);
     }
 
