@@ -120,12 +120,12 @@ internal static class WheelArt
         var c = new SKPoint(Size / 2f, Size / 2f);
         for (var i = 0; i < 3; i++)
         {
-            var radius = 110f + (i * 50f);
-            using var arc = Paints.Stroke(Ink.WithAlpha(SKColors.White, 0.55f - (i * 0.1f)), 10f - (i * 2f));
-            arc.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
+            var radius = 100f + (i * 55f);
+            using var arc = Paints.Stroke(Ink.WithAlpha(Ink.Hex("#fff6d8"), 0.8f - (i * 0.12f)), 14f - (i * 3f));
+            arc.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
             for (var k = 0; k < 4; k++)
             {
-                canvas.DrawArc(new SKRect(c.X - radius, c.Y - radius, c.X + radius, c.Y + radius), (k * 90) + (i * 30), 50, false, arc);
+                canvas.DrawArc(new SKRect(c.X - radius, c.Y - radius, c.X + radius, c.Y + radius), (k * 90) + (i * 30), 62, false, arc);
             }
         }
     });

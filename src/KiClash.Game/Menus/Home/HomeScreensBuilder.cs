@@ -21,9 +21,6 @@ public static class HomeScreensBuilder
         ui.objTransform ??= stub(world, canvas, "PanelTransform", "TRANSFORMATION", "Transform", "Unlock your hero's next transformation level with gold.", ui, () => backFromTransform(ui));
         ui.objTransform2 ??= transformSecondPart(world, canvas, ui);
         ui.objSkill ??= stub(world, canvas, "PanelSkill", "SKILLS", "Skills", "Upgrade the power of your five attacks.", ui);
-        ui.objMission ??= stub(world, canvas, "PanelMission", "MISSIONS", "Missions", "Daily missions and trophies pay gold when done.", ui);
-        ui.objDailyGift ??= stub(world, canvas, "PanelDailyGift", "DAILY GIFT", "Gift", "Come back every day for a gift.", ui);
-        ui.objLuckyWheel ??= stub(world, canvas, "PanelLuckyWheel", "LUCKY WHEEL", "Wheel", "Spin the wheel for gold and items.", ui);
         ui.objFreeCoin ??= stub(world, canvas, "PanelFreeCoin", "FREE COINS", "Coins", "Watch a short video for free gold.", ui);
         ui.objBackup ??= stub(world, canvas, "PanelBackup", "BACKUP", "Backup", "Save your progress online and bring it back.", ui);
         ui.ocjCharacter1 ??= characters(world, canvas, ui);

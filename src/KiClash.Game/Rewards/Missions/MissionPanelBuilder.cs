@@ -137,8 +137,12 @@ public static class MissionPanelBuilder
         row.btnGet = claim;
         row.imgBtnGet = claim.Object.GetComponent<Image>();
 
-        var done = world.CreateObject("btnDone", o);
-        done.LocalPosition = new Vector3(370, 0, 0);
+        // The claimed mark takes the keyboard focus too (pressing it does nothing), so the arrows
+        // walk every row of the list, claimed ones included.
+        var mark = image(world, o, "btnDone", "UI/Dim", new Vector2(370, 0), new Vector2(150, 64), raycast: true);
+        mark.Color = new Color(0, 0, 0, 0.01f);
+        mark.Object.AddComponent<Button>();
+        var done = mark.Object;
         image(world, done, "Check", "Dialogs/IconCheck", new Vector2(-46, 0), new Vector2(48, 48));
         text(world, done, "Label", "CLAIMED", new Vector2(22, 0), new Vector2(100, 30), 20, color: new Color(0.6f, 1f, 0.6f, 1f));
         done.SetActive(false);

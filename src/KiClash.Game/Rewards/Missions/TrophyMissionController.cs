@@ -151,7 +151,7 @@ public sealed class TrophyMissionController : Behaviour
             return;
         }
 
-        var index = listUI.FindIndex(r => r.btnGet == focused);
+        var index = listUI.FindIndex(r => r.btnGet == focused || (r.btnDone is { } mark && mark.GetComponent<Button>() == focused));
         if (index < 0)
         {
             return;
@@ -187,15 +187,21 @@ public sealed class TrophyMissionController : Behaviour
         var rect = viewport.CanvasRect;
         foreach (var row in listUI)
         {
-            if (row.btnGet?.Object.GetComponent<Image>() is not { } face)
-            {
-                continue;
-            }
-
-            var centre = face.CanvasRect.Center;
-            var inside = centre.Y > rect.Y && centre.Y < rect.Y + rect.Height;
-            face.RaycastTarget = inside;
-            row.btnGet.Focusable = inside;
+            reach(row.btnGet?.Object, rect);
+            reach(row.btnDone, rect);
         }
+    }
+
+    private static void reach(SceneObject? o, RectF viewport)
+    {
+        if (o?.GetComponent<Image>() is not { } face || o.GetComponent<Button>() is not { } button)
+        {
+            return;
+        }
+
+        var centre = face.CanvasRect.Center;
+        var inside = centre.Y > viewport.Y && centre.Y < viewport.Y + viewport.Height;
+        face.RaycastTarget = inside;
+        button.Focusable = inside;
     }
 }

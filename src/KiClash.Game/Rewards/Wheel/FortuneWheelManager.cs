@@ -186,7 +186,7 @@ public sealed class FortuneWheelManager : Behaviour, Menus.Dialogs.ILuckyWheel
     {
         if (imgBlur is not null)
         {
-            imgBlur.Color = new Engine.Rendering.Color(1, 1, 1, 0.7f * speed);
+            imgBlur.Color = new Engine.Rendering.Color(1, 1, 1, speed);
         }
 
         if (txtSpinLabel is not null)

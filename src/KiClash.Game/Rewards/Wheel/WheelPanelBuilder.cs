@@ -64,7 +64,7 @@ public static class WheelPanelBuilder
         image(world, video.Object, "Icon", "Rewards/Video", new Vector2(-138, -2), new Vector2(50, 50));
         video.OnClick.AddListener(wheel.watchVideoSpin);
 
-        text(world, body, "Odds", "Every sector has the same chance", new Vector2(WheelCentre.X, 272), new Vector2(440, 26), 19, color: Soft);
+        text(world, body, "Odds", "Every sector has the same chance", new Vector2(WheelCentre.X, 262), new Vector2(440, 24), 18, color: Soft);
         body.SetActive(true);
         return root;
     }

@@ -175,6 +175,13 @@ public sealed class MissionScreenTests : RewardSceneTest
     [Fact]
     public void The_trophy_list_scrolls_by_wheel_and_drag_and_the_arrows_keep_the_focus_in_view()
     {
+        // Claimed rows in a run: the arrows still walk through them.
+        foreach (var n in new[] { 5, 6, 7, 8, 9 })
+        {
+            GameSave.WritePlayerPrefebsInt("COLLECT_SSJ" + n, 1);
+            GameSave.WritePlayerPrefebsString("REWARD_COLLECT_SSJ" + n, "rewardedddd");
+        }
+
         Open();
         Host.PressKey(Key.E);
         var list = Screen.trophyMission!;
@@ -221,8 +228,10 @@ public sealed class MissionScreenTests : RewardSceneTest
         for (var i = 1; i < Trophies.Count; i++)
         {
             Host.PressKey(Key.Down);
-            Assert.Equal(Trophies[i].btnGet, World.UI.FocusedButton);
-            var rect = Trophies[i].btnGet!.Object.GetComponent<UIElement>()!.CanvasRect;
+            var row = Trophies[i];
+            var focusable = row.btnGet!.Object.ActiveSelf ? row.btnGet.Object : row.btnDone!;
+            Assert.Equal(focusable.GetComponent<Button>(), World.UI.FocusedButton);
+            var rect = focusable.GetComponent<UIElement>()!.CanvasRect;
             Assert.True(rect.Y >= viewport.Y - 1 && rect.Y + rect.Height <= viewport.Y + viewport.Height + 1, $"row {i + 1} is focused out of view");
         }
 
