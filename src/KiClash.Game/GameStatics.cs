@@ -29,5 +29,6 @@ public static class GameStatics
         ColorController.ins = null;
         SkillKamejoko.ins = null;
         SkillKamejokoEnemy.ins = null;
+        OnlineStatics.reset();
     }
 }

@@ -136,7 +136,9 @@ internal static class DesktopApp
         var bank = GameSounds.CreateBank(Log.Debug);
         using var prewarm = Prewarm(bank);
         using var ahead = new PaintAhead(book);
-        IPictureSource pictures = new PainterPictureSource(book, ahead);
+        IPictureSource pictures = new DownloadedPictureSource(new PainterPictureSource(book, ahead));
+        Engine.Resources.DownloadedPictures.Decoder = static bytes =>
+            DownloadedPictureDecoder.Decode(bytes) is { } d ? new Engine.Resources.DecodedPicture(d.Width, d.Height, d.Rgba) : null;
         if (options.RenderCheck)
         {
             pictures = new RenderCheckPictures(pictures);
@@ -165,6 +167,7 @@ internal static class DesktopApp
         }
         else
         {
+            OnlineConfig.useServer(options.Server?.AbsoluteUri);
             GameBoot.Start(world);
             GameSave.linkOpener = Links.LinkOpener.Open;
             if (options.StoreUrl is { } storeUrl)

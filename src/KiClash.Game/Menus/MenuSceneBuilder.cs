@@ -33,6 +33,7 @@ public static class MenuSceneBuilder
         Rewards.RewardScreensBuilder.Build(world, menuCanvas, ui);
         ui.objFreeCoin = FreeCoinPanelBuilder.Build(world, menuCanvas, ui);
         ProgressionBuilder.Build(world, menuCanvas, ui);
+        OnlineScreensBuilder.BuildBackup(world, menuCanvas, ui);
         HomeScreensBuilder.Build(world, menuCanvas, ui);
         ui.objProfile = HomeProfileBuilder.Build(world, menuCanvas, ui);
         MusicBuilder.Build(world);
@@ -68,6 +69,7 @@ public static class MenuSceneBuilder
         ui.objLose = ResultPanelBuilder.Build(world, resultCanvas, win: false, ui.objTop);
 
         DialogPanelBuilder.Build(world);
+        OnlineScreensBuilder.BuildAfterMenu(world, ui);
 
         VideoPanelBuilder.Build(world);
     }

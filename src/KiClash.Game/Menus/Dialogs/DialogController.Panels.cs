@@ -33,11 +33,15 @@ public sealed partial class DialogController
         runAudioAlert_Message();
     }
 
-    /// <summary>The new-game offer has no panel of its own: it is remembered for the deferral and announced.</summary>
+    /// <summary>The new-game offer: remembered for the deferral and announced; its panel shows once its advert has arrived.</summary>
     public void showDialogNewGame()
     {
         runAudioAlert_Message();
         GameSave.isShowNewGameDialog = true;
+        if (ZuAds.newGameOffer is { hasIcon: true })
+        {
+            showPanel(dialogNewGame, "new-game");
+        }
     }
 
     public void showDialogSetNameSuccess()

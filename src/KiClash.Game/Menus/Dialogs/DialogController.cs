@@ -69,6 +69,9 @@ public sealed partial class DialogController : Behaviour, IGameDialogs, IVideoDi
     /// <summary>The question Esc asks on the home screen: QUIT closes the game, STAY goes back.</summary>
     public SceneObject? dialogQuit;
 
+    /// <summary>The new-game offer: the house advert with the promoted game's name.</summary>
+    public SceneObject? dialogNewGame;
+
     /// <summary>The lucky wheel, told to show its spins after a video spin.</summary>
     public ILuckyWheel? fortune;
 
