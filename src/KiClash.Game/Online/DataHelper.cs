@@ -171,8 +171,7 @@ public sealed class DataHelper : YBehaviour
         ArgumentNullException.ThrowIfNull(c);
         GameSave.isClickRestore = true;
         listSkill.Clear();
-        listDaily.Clear();
-        listTrophy.Clear();
+        MissionRestore.clear();
 
         GameSave.addGoldRestore(c.Gold);
         Top.ins?.UpdateGold(c.Gold);

@@ -6,8 +6,7 @@ public static class OnlineStatics
     public static void reset()
     {
         OnlineConfig.reset();
-        ClaimTexts.listDaily.Clear();
-        ClaimTexts.listTrophy.Clear();
+        MissionRestore.clear();
         DataHelper.ins = null;
         SignInController.ins = null;
         ZuAds.ins = null;

@@ -80,6 +80,32 @@ public sealed class BackupRestoreTests(BackupServerFixture server) : OnlineScene
     }
 
     [Fact]
+    public void After_a_restore_the_mission_screen_takes_the_restored_claims()
+    {
+        Installed();
+        ExampleProgress();
+        SignUp("missions after");
+        OpenBackup();
+        BackUp();
+        CloseResult();
+
+        // Claimed here since the backup: the restore says unclaimed, so the mission screen clears it.
+        GameSave.WritePlayerPrefebsString(DEFINE.REWARD_ + "DAY_COLLECT_5000_GOLD", ClaimTexts.Claimed);
+        GameSave.WritePlayerPrefebsInt(DEFINE.DAY_COLLECT_5000_GOLD, 4000);
+        Restore();
+        Assert.True(GameSave.isClickRestore);
+        Ui.btnBackHome(BackupScreen);
+        Ui.openMission();
+        Host.Step();
+
+        Assert.False(GameSave.isClickRestore);
+        Assert.Equal("", StoredText(DEFINE.REWARD_ + "DAY_COLLECT_5000_GOLD"));
+        Assert.Equal(ClaimTexts.Claimed, StoredText(DEFINE.REWARD_ + "DAY_PLAY_15_MATCH"));
+        Assert.Equal(0, StoredInt(DEFINE.DAY_COLLECT_5000_GOLD));
+        Assert.Equal("1-0,2-1,3-0,4-0,", ClaimTexts.daily());
+    }
+
+    [Fact]
     public async Task Two_restores_in_one_run_leave_the_second_ones_lists_and_MaxLevel_True_sets_the_flag()
     {
         Installed();
