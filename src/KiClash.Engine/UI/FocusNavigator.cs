@@ -254,14 +254,16 @@ internal sealed class FocusNavigator
                 rank = 1;
                 score = distance;
             }
-            else if (along * 4f >= across)
+            else if (direction.Y == 0 || !SameRow(origin, rect))
             {
                 rank = 2;
                 score = along + (across * 2f);
             }
             else
             {
-                // Nearly straight sideways: Down on the bottom row does not jump across the screen.
+                // Up and Down change rows: from the bottom row Down stays rather than jumping
+                // across the screen to another button of that row. (Left and Right may go on to
+                // the next row, as reading does.)
                 continue;
             }
 
@@ -277,25 +279,31 @@ internal sealed class FocusNavigator
     }
 
     /// <summary>
-    /// True when the near side of <paramref name="target"/> lies past the leading side of
-    /// <paramref name="origin"/> and its nearest corner is no farther off sideways than ahead
-    /// (45 degrees); <paramref name="distance"/> is how far that corner is. Measured to the
-    /// target's edge, not its centre, so a wide button just below a small one is found before a
-    /// small one far below that happens to sit under it.
+    /// True when the centre of <paramref name="target"/> lies past the leading side of
+    /// <paramref name="origin"/> and no farther off its extent sideways than ahead (45 degrees);
+    /// <paramref name="distance"/> is how far it is from that side. A target wider across the
+    /// move than the focus counts from its nearest edge sideways rather than its centre, so a
+    /// wide button just below a small one is found before a small one far below that happens to
+    /// sit under it.
     /// </summary>
     private static bool InFront(RectF origin, RectF target, Vector2 direction, out float distance)
     {
+        var point = target.Center;
         float ahead;
         float off;
         if (direction.X != 0)
         {
-            ahead = direction.X > 0 ? target.X - (origin.X + origin.Width) : origin.X - (target.X + target.Width);
-            off = Gap(target.Y, target.Y + target.Height, origin.Y, origin.Y + origin.Height);
+            ahead = direction.X > 0 ? point.X - (origin.X + origin.Width) : origin.X - point.X;
+            off = target.Height > origin.Height
+                ? Gap(target.Y, target.Y + target.Height, origin.Y, origin.Y + origin.Height)
+                : Gap(point.Y, point.Y, origin.Y, origin.Y + origin.Height);
         }
         else
         {
-            ahead = direction.Y > 0 ? target.Y - (origin.Y + origin.Height) : origin.Y - (target.Y + target.Height);
-            off = Gap(target.X, target.X + target.Width, origin.X, origin.X + origin.Width);
+            ahead = direction.Y > 0 ? point.Y - (origin.Y + origin.Height) : origin.Y - point.Y;
+            off = target.Width > origin.Width
+                ? Gap(target.X, target.X + target.Width, origin.X, origin.X + origin.Width)
+                : Gap(point.X, point.X, origin.X, origin.X + origin.Width);
         }
 
         distance = MathF.Sqrt((ahead * ahead) + (off * off));
@@ -312,6 +320,9 @@ internal sealed class FocusNavigator
     private static bool LinedUp(RectF a, RectF b, Vector2 direction) => direction.X != 0
         ? Overlap(a.Y, a.Y + a.Height, b.Y, b.Y + b.Height) >= MathF.Min(a.Height, b.Height) / 4f
         : Overlap(a.X, a.X + a.Width, b.X, b.X + b.Width) >= MathF.Min(a.Width, b.Width) / 4f;
+
+    /// <summary>True when the two share a row: they overlap top to bottom for half the lower one at least.</summary>
+    private static bool SameRow(RectF a, RectF b) => Overlap(a.Y, a.Y + a.Height, b.Y, b.Y + b.Height) >= MathF.Min(a.Height, b.Height) / 2f;
 
     private static float Overlap(float low, float high, float otherLow, float otherHigh) => MathF.Min(high, otherHigh) - MathF.Max(low, otherLow);
 }

@@ -12,7 +12,7 @@ public sealed partial class GUIINGAME
     public void updateCurrentSSJ(int n)
     {
         var level = n.ToString(CultureInfo.InvariantCulture);
-        setText(txtSSJ, "Lv" + level);
+        setText(txtSSJ, "Lv " + level);
         if (txtSSJ2 is not null)
         {
             txtSSJ2.Object.SetActive(n > 0);

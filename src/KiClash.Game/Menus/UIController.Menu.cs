@@ -165,6 +165,9 @@ public sealed partial class UIController
     public void openCharacter()
     {
         closeDropDown();
+
+        // The home buttons give way, as for every screen over the home: none peeks out around it.
+        objChild?.SetActive(false);
         ocjCharacter1?.SetActive(true);
         objCharacter2?.SetActive(true);
     }

@@ -23,28 +23,21 @@ public static class Panel
             canvas.DrawRoundRect(rect, radius, radius, paint);
         }
 
-        // The bevel: a light lip along the top inside edge and a dark one along the bottom.
+        // The bevel: a light lip along the top inside edge and a dark one along the bottom, each
+        // fading out towards the middle of the sides, so a tall window has no seam half-way down.
         var inner = Inset(rect, outline * 0.5f + 1.5f);
         var innerRadius = Math.Max(0, radius - (outline * 0.5f) - 1.5f);
-        canvas.Save();
-        canvas.ClipRect(new SKRect(rect.Left, rect.Top, rect.Right, rect.MidY));
-        using (var lip = Paints.Stroke(Ink.WithAlpha(tone.Light, 0.85f), 2.5f))
+        var light = Ink.WithAlpha(tone.Light, 0.85f);
+        var dark = Ink.WithAlpha(Ink.Darken(tone.Shade, 0.2f), 0.8f);
+        using (var lipShader = Gradients.Vertical(rect.Top, rect.Bottom, [light, Ink.WithAlpha(light, 0f), Ink.WithAlpha(dark, 0f), dark], [0f, 0.45f, 0.55f, 1f]))
+        using (var lip = Paints.Stroke(SKColors.White, 2.5f))
         {
+            lip.Shader = lipShader;
             canvas.DrawRoundRect(inner, innerRadius, innerRadius, lip);
         }
-
-        canvas.Restore();
-        canvas.Save();
-        canvas.ClipRect(new SKRect(rect.Left, rect.MidY, rect.Right, rect.Bottom));
-        using (var lip = Paints.Stroke(Ink.WithAlpha(Ink.Darken(tone.Shade, 0.2f), 0.8f), 2.5f))
-        {
-            canvas.DrawRoundRect(inner, innerRadius, innerRadius, lip);
-        }
-
-        canvas.Restore();
 
         // A soft gloss on the upper half keeps big plates from looking flat.
-        using (var glossShader = Gradients.Vertical(rect.Top, rect.MidY, [Ink.WithAlpha(SKColors.White, 0.28f), Ink.WithAlpha(SKColors.White, 0.02f)]))
+        using (var glossShader = Gradients.Vertical(rect.Top, rect.MidY, [Ink.WithAlpha(SKColors.White, 0.28f), Ink.WithAlpha(SKColors.White, 0f)]))
         using (var gloss = Paints.Fill(glossShader))
         {
             var glossRect = new SKRect(inner.Left + 2, inner.Top + 2, inner.Right - 2, rect.MidY);

@@ -44,7 +44,9 @@ public static partial class BattlePanelBuilder
         hud.listImg.AddRange([shot, palms, kaiokenIcon, beam, dragonIcon]);
 
         hud.mask_SSJ = mask(world, ssj.Object, "maskSSJ", null).Object;
-        hud.txtSSJ2 = text(world, ssj.Object, "txtSSJ2", "0", new Vector2(0, 24), new Vector2(72, 28), 24, TextAlign.Center, Color.FromHex("#FFE08A"));
+        // Left of the key badge in the bottom-right corner, so "MAX" never runs into its "L".
+        hud.txtSSJ2 = text(world, ssj.Object, "txtSSJ2", "0", new Vector2(-12, 26), new Vector2(46, 26), 22, TextAlign.Center, Color.FromHex("#FFE08A"));
+        hud.txtSSJ2.ShrinkToFit = true;
         hud.txtSSJ2.Object.SetAsLastSibling();
         hud.imgMaskKaioKen = mask(world, kaioken.Object, "maskKaioken", "Lv 4");
         hud.imgMaskDragon = mask(world, dragon.Object, "maskDragon", "Lv 6");

@@ -28,7 +28,9 @@ internal static class HomeKit
     {
         var button = plateButton(world, parent, name, plate, position, new Vector2(side, side), Key.None, onClick);
         image(world, button.Object, "Icon", "Menu/Icon/" + icon, new Vector2(0, -side * 0.14f), new Vector2(side * 0.52f, side * 0.52f));
-        text(world, button.Object, "Label", label, new Vector2(0, side * 0.27f), new Vector2(side - 6, 28), label.Length > 10 ? 16 : 19);
+        // One size for every tile, a long label drawn smaller only as far as it must be to fit.
+        var caption = text(world, button.Object, "Label", label, new Vector2(0, side * 0.27f), new Vector2(side - 18, 28), 17);
+        caption.ShrinkToFit = true;
         return button;
     }
 

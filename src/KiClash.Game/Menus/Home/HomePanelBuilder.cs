@@ -31,7 +31,8 @@ public static class HomePanelBuilder
         var hero = image(world, child, "imgHero", "SSJ_SONGOKU/SSJ1", new Vector2(300, 400), new Vector2(330, 462), raycast: true);
         hero.Object.AddComponent<Button>().OnClick.AddListener(ui.openCharacter);
         view.imgHero = hero;
-        view.txtHeroName = text(world, child, "txtHeroName", "SONGOKU", new Vector2(300, 150), new Vector2(420, 44), 32, color: Gold);
+        // Above the hero's picture, clear of the focus ring drawn round it.
+        view.txtHeroName = text(world, child, "txtHeroName", "SONGOKU", new Vector2(300, 128), new Vector2(420, 40), 30, color: Gold);
 
         view.tabSongoku = heroTab(world, child, "btnSongoku", DEFINE.SONGOKU, new Vector2(195, 672), ui);
         view.tabVegeta = heroTab(world, child, "btnVegeta", DEFINE.VEGETA, new Vector2(405, 672), ui);

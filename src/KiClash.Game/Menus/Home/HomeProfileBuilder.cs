@@ -36,23 +36,29 @@ public static class HomeProfileBuilder
             ("KILLS", t => profile.txtKill = t),
             ("NORMAL LADDER", t => profile.txtLevelPlay = t),
         };
-        column(world, frame, left, -150);
-        column(world, frame, right, 200);
+        column(world, frame, left, -10);
+        column(world, frame, right, 300);
 
-        Big(world, frame, "btnBackup", "BACKUP", "Backup", new Vector2(340, 215), new Vector2(250, 72), "UI/ButtonBlue", ui.openBackup, 28);
+        Big(world, frame, "btnBackup", "BACKUP", "Backup", new Vector2(320, 215), new Vector2(240, 72), "UI/ButtonBlue", ui.openBackup, 28);
         return root;
     }
 
+    /// <summary>Width of a figure's plate: two columns of them and the hero fit inside the frame's field.</summary>
+    public const float RowWidth = 290;
+
+    // A column of plates centred on x: the label from the left, the figure to the right.
     private static void column(World world, SceneObject frame, (string Label, Action<Text> Wire)[] rows, float x)
     {
         for (var i = 0; i < rows.Length; i++)
         {
             var y = -170 + (i * 62);
-            var plate = image(world, frame, "Row" + rows[i].Label, "Menu/Row", new Vector2(x + 160, y), new Vector2(330, 56));
-            var label = text(world, plate.Object, "Label", rows[i].Label, new Vector2(-150, -3), new Vector2(200, 30), 19, TextAlign.Left, Soft);
+            var plate = image(world, frame, "Row" + rows[i].Label, "Menu/Row", new Vector2(x, y), new Vector2(RowWidth, 56));
+            var label = text(world, plate.Object, "Label", rows[i].Label, new Vector2((-RowWidth / 2) + 12, -3), new Vector2(165, 30), 18, TextAlign.Left, Soft);
             label.Pivot = new Vector2(0, 0.5f);
-            var value = text(world, plate.Object, "Value", "0", new Vector2(148, -3), new Vector2(130, 34), 26, TextAlign.Right, Gold);
+            label.ShrinkToFit = true;
+            var value = text(world, plate.Object, "Value", "0", new Vector2((RowWidth / 2) - 12, -3), new Vector2(100, 34), 26, TextAlign.Right, Gold);
             value.Pivot = new Vector2(1, 0.5f);
+            value.ShrinkToFit = true;
             rows[i].Wire(value);
         }
     }

@@ -86,6 +86,7 @@ public static class HomeScreensBuilder
     {
         ui.objCharacter2?.SetActive(false);
         ui.ocjCharacter1?.SetActive(false);
+        ui.objChild?.SetActive(true);
         HomeView.ins?.refresh();
     }
 }

@@ -62,6 +62,9 @@ public static class HomeTopBuilder
         settings.animatorSetting = animator;
         ui.animSetting = animator;
 
+        // The panel picture is partly see-through; an opaque backing keeps the home from showing through.
+        var backing = image(world, drop, "Backing", "UI/Dim", new Vector2(0, 130), new Vector2(216, 236));
+        backing.Color = new Engine.Rendering.Color(0.13f, 0.1f, 0.27f, 1f);
         var box = image(world, drop, "Box", "UI/Panel", new Vector2(0, 130), new Vector2(250, 260), raycast: true);
         settings.imgMusic = switchRow(world, box.Object, "btnMusic", "MUSIC", "Music", -78, settings.clickMuci);
         settings.imgSound = switchRow(world, box.Object, "btnSound", "SOUND", "Sound", -2, settings.clickSound);

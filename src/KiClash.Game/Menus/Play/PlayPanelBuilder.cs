@@ -65,12 +65,15 @@ public static class PlayPanelBuilder
         right.Object.LocalScale = new Vector3(-1, 1, 1);
 
         play.txtLevel = UiKit.text(world, panel, "txtLevel", "LEVEL 1", new Vector2(1040, 290), new Vector2(420, 80), 60);
-        play.txtHint = UiKit.text(world, panel, "txtHint", string.Empty, new Vector2(1040, 370), new Vector2(400, 80), 24, color: Color.FromHex("#E8E4FF"));
+        // The hint lines sit on dark plates: pale text straight on the pink sky could not be read.
+        hintPlate(world, panel, new Vector2(1040, 370), new Vector2(440, 84));
+        hintPlate(world, panel, new Vector2(1040, 560), new Vector2(440, 64));
+        play.txtHint = UiKit.text(world, panel, "txtHint", string.Empty, new Vector2(1040, 370), new Vector2(400, 80), 26, color: Color.White);
         play.txtHint.Wrap = true;
 
         var fight = MenuKit.Button(world, panel, "btnFight", "UI/ButtonGreen", "FIGHT  [Enter]", new Vector2(1040, 480), new Vector2(320, 92), Key.Enter, 36);
         fight.OnClick.AddListener(play.confirmPick);
-        play.txtKeys = UiKit.text(world, panel, "txtKeys", string.Empty, new Vector2(1040, 560), new Vector2(400, 60), 20, color: Color.FromHex("#C8C4E0"));
+        play.txtKeys = UiKit.text(world, panel, "txtKeys", string.Empty, new Vector2(1040, 560), new Vector2(400, 60), 22, color: Color.FromHex("#FFE08A"));
         play.txtKeys.Wrap = true;
 
         var back = MenuKit.Button(world, panel, "btnBack", "UI/ButtonBlue", "BACK  [Esc]", new Vector2(130, 666), new Vector2(210, 72), Key.Escape, 26);
@@ -90,6 +93,12 @@ public static class PlayPanelBuilder
         }
 
         return panel;
+    }
+
+    private static void hintPlate(World world, SceneObject panel, Vector2 at, Vector2 size)
+    {
+        var plate = UiKit.image(world, panel, "HintPlate", "UI/Pill", at, size);
+        plate.Color = new Color(0.08f, 0.05f, 0.16f, 0.72f);
     }
 
     private static (SceneObject Strip, ScrollView Scroll) strip(World world, SceneObject panel, string name, int levels, string node, PlayController play, List<SelectLevelUI> buttons)

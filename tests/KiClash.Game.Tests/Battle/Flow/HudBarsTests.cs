@@ -67,12 +67,12 @@ public sealed class HudBarsTests : BattleFlowTest
     }
 
     [Theory]
-    [InlineData(0, "Lv0", false, "0", true, true)]
-    [InlineData(3, "Lv3", true, "3", true, true)]
-    [InlineData(4, "Lv4", true, "4", false, true)]
-    [InlineData(5, "Lv5", true, "5", false, true)]
-    [InlineData(6, "Lv6", true, "6", false, false)]
-    [InlineData(20, "Lv20", true, "MAX", false, false)]
+    [InlineData(0, "Lv 0", false, "0", true, true)]
+    [InlineData(3, "Lv 3", true, "3", true, true)]
+    [InlineData(4, "Lv 4", true, "4", false, true)]
+    [InlineData(5, "Lv 5", true, "5", false, true)]
+    [InlineData(6, "Lv 6", true, "6", false, false)]
+    [InlineData(20, "Lv 20", true, "MAX", false, false)]
     public void The_reached_level_sets_label_button_masks_and_portrait(int n, string label, bool number, string onButton, bool kaiokenMasked, bool dragonMasked)
     {
         Open(1, hero: DEFINE.VEGETA);

@@ -65,7 +65,7 @@ public sealed class SkillButtonTests : BattleFlowTest
         Host.StepSeconds(2.5);
         Assert.Equal(3, GameSave.numSSJ);
         Assert.Equal(3, Hero.numSSJ);
-        Assert.Equal("Lv3", Hud.txtSSJ!.Value);
+        Assert.Equal("Lv 3", Hud.txtSSJ!.Value);
         Assert.Equal("3", Hud.txtSSJ2!.Value);
     }
 
@@ -87,7 +87,7 @@ public sealed class SkillButtonTests : BattleFlowTest
         Host.PressKey(Key.L);
         Host.StepSeconds(2.5);
         Assert.Equal(5, GameSave.numSSJ);
-        Assert.Equal("Lv5", Hud.txtSSJ.Value);
+        Assert.Equal("Lv 5", Hud.txtSSJ.Value);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class HeroTransformationTests : HeroTest
         Assert.Equal("SSJ3_SGK", arena.Hero.namePlayer);
         Assert.Equal(9375, arena.Hero.hp);
         Assert.Equal(1500, arena.Hero.mana);
-        Assert.Equal("Lv3", arena.Hud.txtSSJ!.Value);
+        Assert.Equal("Lv 3", arena.Hud.txtSSJ!.Value);
     }
 
     [Theory]
