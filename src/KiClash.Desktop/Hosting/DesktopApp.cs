@@ -80,6 +80,13 @@ internal static class DesktopApp
             Log.Error($"{CommandLineParser.ProgramName}: {DataFolderGuard.OpenProblem(dataFolder, e)}");
             return null;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Checking or moving aside an unreadable save needs room and rights the disk may lack.
+            Log.Debug(e.ToString());
+            Log.Error($"{CommandLineParser.ProgramName}: cannot open the save {Path.Combine(dataFolder, SqlitePreferenceStore.FileName)}: {e.Message.TrimEnd('.')}; check that disk or pass --data-dir with another folder.");
+            return null;
+        }
     }
 
     /// <summary>What the window says over the game: a save moved aside at start, a write the disk refused later.</summary>
@@ -97,7 +104,7 @@ internal static class DesktopApp
             if (!told && store.WriteFailure is { } failure)
             {
                 told = true;
-                notice.Show(failure);
+                notice.Show(failure, "Progress is not being saved this run: " + store.WhyNotSaving + ".");
             }
         };
     }

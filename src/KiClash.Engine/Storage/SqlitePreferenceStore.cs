@@ -50,6 +50,9 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
     /// </summary>
     public string? WriteFailure { get; private set; }
 
+    /// <summary>The reason alone ("the disk is full") once a write was refused.</summary>
+    public string? WhyNotSaving { get; private set; }
+
     public int GetInt(string key) => _values.GetInt(StoredText.Of(key));
 
     public string GetString(string key) => _values.GetString(StoredText.Of(key));
@@ -142,7 +145,15 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
         _disposed = true;
         _upsert.Dispose();
-        _connection.Dispose();
+        try
+        {
+            _connection.Dispose();
+        }
+        catch (SqliteException e) when (WriteFailure is not null || (e.SqliteErrorCode & 0xFF) is 13 or 10)
+        {
+            // The closing checkpoint met the same full or failing disk; every commit is in the -wal,
+            // which the next open replays.
+        }
     }
 
     /// <summary>Everything the store holds, for tests that compare a whole store.</summary>
@@ -197,7 +208,8 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IDisposabl
 
     private void Fail(SqliteException e)
     {
-        WriteFailure = $"Progress cannot be saved: {WriteFailureReason(e.SqliteErrorCode)} ({FilePath}); the game goes on, but nothing from now on is kept.";
+        WhyNotSaving = WriteFailureReason(e.SqliteErrorCode);
+        WriteFailure = $"Progress cannot be saved: {WhyNotSaving} ({FilePath}); the game goes on, but nothing from now on is kept.";
         _report?.Invoke(WriteFailure);
     }
 

@@ -86,6 +86,63 @@ public class SaveFolderProcessTests
         Assert.Equal(owed.won ? 2 : 1, paid.GetInt(DEFINE.GOKU_LEVEL_PLAY_NORMAL));
     }
 
+    [RootFact]
+    public async Task A_disk_that_fills_up_mid_match_is_said_once_the_game_plays_on_and_the_save_stays_whole()
+    {
+        const string script = """
+            until DialogGiftFirstGame 10s
+            key Enter
+            wait 1s
+            tap 930 278
+            until PanelReady 10s
+            key Enter
+            until PanelBattle 10s
+            shot battle
+            wait 1s
+            until PanelWin|PanelLose 150s
+            wait 1s
+            shot result
+            quit
+            """;
+        using var temp = new TempFolder();
+        using var disk = new SmallDisk(temp, 4096);
+        var data = Path.Combine(disk.Path, "kiclash");
+        int code;
+        string[] errors;
+        await using (var game = RunningGame.Start(temp, data, script, signal: "battle"))
+        {
+            await game.Decided;
+            disk.Fill();
+            (code, errors) = await game.ExitWithErrors();
+        }
+
+        Assert.Equal(0, code);
+        Assert.DoesNotContain(errors, l => l.Contains("Exception", StringComparison.Ordinal) || l.StartsWith("at ", StringComparison.Ordinal) || l.Contains("SQLite Error", StringComparison.Ordinal));
+        var said = Assert.Single(errors, l => l.StartsWith("Progress cannot be saved", StringComparison.Ordinal));
+        Assert.Equal($"Progress cannot be saved: the disk is full ({Path.Combine(data, "prefs.db")}); the game goes on, but nothing from now on is kept.", said);
+        using (var result = SkiaSharp.SKBitmap.Decode(temp.File("shots/result.png")))
+        {
+            var band = result.GetPixel(640, 6);
+            Assert.True(band.Red > 90 && band.Green < 40 && band.Blue < 40, $"the window did not say it: {band}");
+        }
+
+        // Room again: the save opens whole, and the match is either not on it at all or on it
+        // with what it owes.
+        File.Delete(Path.Combine(disk.Path, "filler"));
+        using (var check = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(data, "prefs.db")};Mode=ReadOnly;Pooling=False"))
+        {
+            check.Open();
+            using var command = check.CreateCommand();
+            command.CommandText = "PRAGMA integrity_check";
+            Assert.Equal("ok", command.ExecuteScalar());
+        }
+
+        using var store = SqlitePreferenceStore.Open(data, line => Assert.Fail(line));
+        var owed = OwedMatch.Parse(store.GetString(DEFINE.MATCH_OWED));
+        var ladder = store.GetInt(DEFINE.GOKU_LEVEL_PLAY_NORMAL);
+        Assert.True(owed is null ? ladder == 1 : ladder == (owed.won ? 2 : 1), $"ladder {ladder} with owed {owed}");
+    }
+
     /// <summary>
     /// The game playing <see cref="Script"/>; <see cref="Decided"/> completes when the "decided"
     /// picture is written. A start the display refused (exit 75, or Mesa's early SIGSEGV) is made
@@ -100,10 +157,10 @@ public class SaveFolderProcessTests
         private Task<string> _stderr = Task.FromResult(string.Empty);
         private int _starts;
 
-        private RunningGame(ProcessStartInfo start, string shots)
+        private RunningGame(ProcessStartInfo start, string shots, string signal)
         {
             _start = start;
-            _watcher = new FileSystemWatcher(shots, "decided.png") { EnableRaisingEvents = true };
+            _watcher = new FileSystemWatcher(shots, signal + ".png") { EnableRaisingEvents = true };
             _watcher.Created += (_, _) => _decided.TrySetResult();
             _watcher.Renamed += (_, _) => _decided.TrySetResult();
             Launch();
@@ -112,19 +169,19 @@ public class SaveFolderProcessTests
 
         public Task Decided { get; }
 
-        public static RunningGame Start(TempFolder temp, string data)
+        public static RunningGame Start(TempFolder temp, string data, string script = Script, string signal = "decided")
         {
-            var script = temp.File("match.txt");
-            File.WriteAllText(script, Script);
+            var scriptFile = temp.File("match.txt");
+            File.WriteAllText(scriptFile, script);
             var shots = temp.File("shots");
             Directory.CreateDirectory(shots);
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var a in new[] { GameProcess.ProgramPath, "--data-dir", data, "--autoplay", "--seed", "1", "--input-script", script, "--out", shots })
+            foreach (var a in new[] { GameProcess.ProgramPath, "--data-dir", data, "--autoplay", "--seed", "1", "--input-script", scriptFile, "--out", shots })
             {
                 start.ArgumentList.Add(a);
             }
 
-            return new RunningGame(start, shots);
+            return new RunningGame(start, shots, signal);
         }
 
         /// <summary>SIGKILL: nothing of the game runs after it.</summary>
@@ -132,10 +189,16 @@ public class SaveFolderProcessTests
 
         public async Task<int> Exit()
         {
-            await _process.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(2));
-            var errors = GameProcess.Lines(await _stderr).Where(l => l != Audio.AudioSession.NoDeviceLine);
+            var (code, errors) = await ExitWithErrors();
             Assert.Empty(errors);
-            return _process.ExitCode;
+            return code;
+        }
+
+        /// <summary>The exit code and the stderr lines bar the one about the missing sound device.</summary>
+        public async Task<(int Code, string[] Errors)> ExitWithErrors()
+        {
+            await _process.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(2));
+            return (_process.ExitCode, [.. GameProcess.Lines(await _stderr).Where(l => l != Audio.AudioSession.NoDeviceLine)]);
         }
 
         public async ValueTask DisposeAsync()
