@@ -29,6 +29,13 @@ public static class GameStatics
         ColorController.ins = null;
         SkillKamejoko.ins = null;
         SkillKamejokoEnemy.ins = null;
+        MissionRestore.clear();
+        MissionController.ins = null;
+        DailyMission.ins = null;
+        TrophyMissionController.ins = null;
+        DailyGiftController.ins = null;
+        FortuneWheelManager.ins = null;
+        RewardBadges.ins = null;
         OnlineStatics.reset();
     }
 }

@@ -86,4 +86,26 @@ public class InputTests
         world.Step(0.016f);
         Assert.Equal(["-", "Began", "Stationary"], rec.Seen);
     }
+
+    private sealed class WheelRecorder : Behaviour
+    {
+        public List<float> Seen { get; } = [];
+
+        protected override void Update() => Seen.Add(World.Input.WheelDelta);
+    }
+
+    [Fact]
+    public void Wheel_notches_of_one_frame_add_up_and_last_that_frame_only()
+    {
+        var world = new World();
+        var rec = world.CreateObject("r").AddComponent<WheelRecorder>();
+        world.Step(0.016f);
+        world.Input.Wheel(1);
+        world.Input.Wheel(2);
+        world.Step(0.016f);
+        world.Step(0.016f);
+        world.Input.Wheel(-1.5f);
+        world.Step(0.016f);
+        Assert.Equal([0f, 3f, 0f, -1.5f], rec.Seen);
+    }
 }

@@ -108,14 +108,17 @@ public static class GiftPanelBuilder
         var layer = panel(world, root, "dialogNoNetwork", new Vector2(620, 320), "NO CONNECTION", out var window);
         var message = text(world, window, "Message", "The gifts could not be opened.\nPlease try again later.", new Vector2(0, -10), new Vector2(540, 90), 28);
         message.Wrap = true;
-        var ok = Menus.Ui.MenuKit.Button(world, window, "btnOK", "UI/Button", "OK", new Vector2(0, 100), new Vector2(220, 70), Key.Enter, 30);
-        ok.OnClick.AddListener(() =>
+        // Nothing can be taken without the table: both ways out lead home.
+        void leave()
         {
             layer.SetActive(false);
             ui.btnBackHome(root);
-        });
+        }
+
+        var ok = Menus.Ui.MenuKit.Button(world, window, "btnOK", "UI/Button", "OK", new Vector2(0, 100), new Vector2(220, 70), Key.Enter, 30);
+        ok.OnClick.AddListener(leave);
         var esc = Menus.Ui.MenuKit.Button(world, window, "btnClose", "Dialogs/Close", string.Empty, new Vector2(282, -132), new Vector2(56, 56), Key.Escape, 10);
-        esc.OnClick.AddListener(() => layer.SetActive(false));
+        esc.OnClick.AddListener(leave);
         return layer;
     }
 

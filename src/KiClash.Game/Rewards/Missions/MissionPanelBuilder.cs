@@ -27,6 +27,9 @@ public static class MissionPanelBuilder
         var root = Screen(world, canvas, "PanelMission", "MISSIONS", ui, out var frame);
         var screen = root.AddComponent<MissionController>();
 
+        // The backup asks both lists for their claims while the screen may never have been opened.
+        MissionController.ins = screen;
+
         var daily = tab(world, frame, "btnDaily", "DAILY", new Vector2(-135, -178), () => screen.select(0), Key.Q);
         screen.dailyHigh = daily.High;
         screen.txtDaily = daily.Label;
@@ -73,6 +76,7 @@ public static class MissionPanelBuilder
     {
         var tab = world.CreateInactive("objDaily", frame);
         daily = tab.AddComponent<DailyMission>();
+        DailyMission.ins = daily;
         for (var i = 0; i < 4; i++)
         {
             var row = Row(world, tab, MissionClaims.rowName(i), new Vector2(0, ListTop + (RowSize.Y / 2) + (i * RowPitch)), daily: true);
@@ -100,6 +104,7 @@ public static class MissionPanelBuilder
         scroll.MinOffset = new Vector2(0, -((TASKDEFINE.TrophyCount * RowPitch) - ViewportSize.Y));
 
         trophies = tab.AddComponent<TrophyMissionController>();
+        TrophyMissionController.ins = trophies;
         trophies.scroll = scroll;
         trophies.rowPitch = RowPitch;
         trophies.wheelStep = RowPitch;

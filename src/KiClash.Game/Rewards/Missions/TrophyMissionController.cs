@@ -101,6 +101,7 @@ public sealed class TrophyMissionController : Behaviour
     {
         if (scroll is not null)
         {
+            scroll.Velocity = Vector2.Zero;
             scroll.Offset = new Vector2(0, -index * rowPitch);
         }
 

@@ -147,10 +147,14 @@ public sealed class DailyGiftTests : RewardSceneTest
         Assert.True(Shown(Gift.dialogNoNetwork));
         Assert.False(Shown(Gift.objContent));
 
-        // OK goes home; nothing was paid.
+        // OK goes home, and so does Esc; nothing was paid.
         Host.PressKey(Key.Enter);
         Assert.True(Shown(Ui.objChild));
         Assert.Equal(1, StoredInt(DEFINE.CHECKIN_DAYGIFT));
+        Open();
+        Host.StepSeconds(10.1);
+        Host.PressKey(Key.Escape);
+        Assert.True(Shown(Ui.objChild) && !Shown(Ui.objDailyGift));
     }
 
     [Fact]

@@ -219,18 +219,22 @@ public sealed class MissionScreenTests : RewardSceneTest
 
         list.scrollTo(0);
         Host.Tap(new Vector2(640, 715));
+        int rowOf(Button? b) => Trophies.FindIndex(r => r.btnGet == b || r.btnDone!.GetComponent<Button>() == b);
         Host.PressKey(Key.Down);
-        for (var i = 0; i < 50 && World.UI.FocusedButton != Trophies[0].btnGet; i++)
+        for (var i = 0; i < 5 && rowOf(World.UI.FocusedButton) < 0; i++)
         {
             Host.PressKey(Key.Down);
         }
 
-        for (var i = 1; i < Trophies.Count; i++)
+        // The arrows come down from the tabs onto the first rows, then walk every row in turn.
+        var entry = rowOf(World.UI.FocusedButton);
+        Assert.InRange(entry, 0, 1);
+        for (var i = entry + 1; i < Trophies.Count; i++)
         {
             Host.PressKey(Key.Down);
             var row = Trophies[i];
             var focusable = row.btnGet!.Object.ActiveSelf ? row.btnGet.Object : row.btnDone!;
-            Assert.Equal(focusable.GetComponent<Button>(), World.UI.FocusedButton);
+            Assert.True(focusable.GetComponent<Button>() == World.UI.FocusedButton, $"row {i + 1}: the focus is on {World.UI.FocusedButton?.Object}");
             var rect = focusable.GetComponent<UIElement>()!.CanvasRect;
             Assert.True(rect.Y >= viewport.Y - 1 && rect.Y + rect.Height <= viewport.Y + viewport.Height + 1, $"row {i + 1} is focused out of view");
         }
@@ -241,6 +245,12 @@ public sealed class MissionScreenTests : RewardSceneTest
     [Fact]
     public void The_backup_text_lists_every_row_and_stays_the_same_without_new_claims()
     {
+        // Asked before the screen was ever opened, as the backup does.
+        GameSave.WritePlayerPrefebsInt(DEFINE.NUM_MISSIONDAILY, 1);
+        GameSave.WritePlayerPrefebsString("REWARD_WIN_10_MATCH", "rewardedddd");
+        Assert.Equal("1-0,2-0,3-1,4-0,", DailyMission.ins!.getValBackup());
+        GameSave.WritePlayerPrefebsString("REWARD_WIN_10_MATCH", string.Empty);
+
         GameSave.WritePlayerPrefebsInt(DEFINE.PLAY_10_MATCH, 10);
         Open(set: 1);
         Claim(Daily[1]);
