@@ -36,11 +36,11 @@ public static class OnlineScreensBuilder
         var account = Big(world, frame, "btnAccount", "SIGN IN", "Profile", new Vector2(330, -168), new Vector2(250, 66), "UI/ButtonBlue", () => openSignIn(), 26);
         screen.txtAccountButton = account.Object.Find("Label")?.GetComponent<Text>();
 
-        screen.objBackupContent = card(world, frame, "BackupPart", new Vector2(-235, 45), "BACK UP",
+        screen.objBackupContent = card(world, frame, "BackupPart", new Vector2(-235, 62), "BACK UP", "Backup",
             "Save your gold, ladder levels, both heroes' transformations, skills and mission claims on the server.",
             "BACK UP", screen.showBackup, out _, out screen.objBackupLoading, "Backing up...");
-        screen.objRestoreContent = card(world, frame, "RestorePart", new Vector2(235, 45), "RESTORE",
-            "Bring your last backup to this device, on this computer or a new one.",
+        screen.objRestoreContent = card(world, frame, "RestorePart", new Vector2(235, 62), "RESTORE", "Restore",
+            "Bring your last backup to this device, on this computer or on a new one.",
             "RESTORE", screen.showRestore, out var restoreButton, out screen.objRestoreLoading, "Restoring...");
         screen.btnRestore = restoreButton.Object;
 
@@ -55,19 +55,19 @@ public static class OnlineScreensBuilder
         ui.objBackup = root;
     }
 
-    private static SceneObject card(World world, SceneObject frame, string name, Vector2 at, string title, string about, string action, Action onClick, out Button button, out SceneObject? loading, string working)
+    private static SceneObject card(World world, SceneObject frame, string name, Vector2 at, string title, string icon, string about, string action, Action onClick, out Button button, out SceneObject? loading, string working)
     {
-        var plate = image(world, frame, name, "Menu/Tile", at, new Vector2(430, 330)).Object;
-        image(world, plate, "Icon", "Menu/Icon/Backup", new Vector2(0, -100), new Vector2(92, 92));
-        text(world, plate, "Title", title, new Vector2(0, -35), new Vector2(380, 44), 32, color: Gold);
-        var line = text(world, plate, "About", about, new Vector2(0, 28), new Vector2(370, 84), 20, color: Soft);
+        var plate = image(world, frame, name, "Menu/Tile", at, new Vector2(430, 356)).Object;
+        image(world, plate, "Icon", "Menu/Icon/" + icon, new Vector2(0, -108), new Vector2(96, 96));
+        text(world, plate, "Title", title, new Vector2(0, -40), new Vector2(380, 44), 32, color: Gold);
+        var line = text(world, plate, "About", about, new Vector2(0, 26), new Vector2(370, 84), 20, color: Soft);
         line.Wrap = true;
-        button = Big(world, plate, "btn" + name, action, "Backup", new Vector2(0, 112), new Vector2(290, 72), "UI/ButtonGreen", onClick, 28);
+        button = Big(world, plate, "btn" + name, action, icon, new Vector2(0, 122), new Vector2(290, 72), "UI/ButtonGreen", onClick, 28);
 
-        var cover = image(world, plate, "Loading", "UI/Dim", Vector2.Zero, new Vector2(400, 300), raycast: true);
+        var cover = image(world, plate, "Loading", "UI/Dim", Vector2.Zero, new Vector2(400, 326), raycast: true);
         cover.Color = new Color(0.02f, 0.01f, 0.08f, 0.72f);
         text(world, cover.Object, "Label", working, new Vector2(0, 30), new Vector2(360, 44), 30, color: Gold);
-        var spinner = image(world, cover.Object, "Spinner", "Menu/Icon/Backup", new Vector2(0, -50), new Vector2(84, 84));
+        var spinner = image(world, cover.Object, "Spinner", "Menu/Icon/" + icon, new Vector2(0, -50), new Vector2(84, 84));
         spinner.Object.AddComponent<RotationThis>().speed = 2.5f;
         cover.Object.SetActive(false);
         loading = cover.Object;
@@ -100,12 +100,12 @@ public static class OnlineScreensBuilder
         return layer;
     }
 
-    /// <summary>A dim over the frame that takes every pointer, with a window on it.</summary>
+    /// <summary>A dim over the whole screen that takes every pointer, with a window on it over the frame's middle.</summary>
     private static SceneObject overlay(World world, SceneObject frame, string name, out SceneObject box)
     {
-        var dim = image(world, frame, name, "UI/Dim", Vector2.Zero, new Vector2(968, 568), raycast: true);
+        var dim = image(world, frame, name, "UI/Dim", new Vector2(0, -40), new Vector2(1280, 720), raycast: true);
         dim.Color = new Color(0.02f, 0.01f, 0.08f, 0.7f);
-        box = image(world, dim.Object, "Box", "UI/Panel", new Vector2(0, 10), new Vector2(640, 330), raycast: true).Object;
+        box = image(world, dim.Object, "Box", "UI/Panel", new Vector2(0, 50), new Vector2(640, 330), raycast: true).Object;
         return dim.Object;
     }
 

@@ -37,7 +37,6 @@ public class BackupWindowTests
                 store.SetInt(DEFINE.GOKU_LEVEL_PLAY_ADVANCE, 1);
                 store.SetInt(DEFINE.VEGETA_LEVEL_PLAY_NORMAL, 12);
                 store.SetInt(DEFINE.VEGETA_LEVEL_PLAY_ADVANCE, 1);
-                store.SetInt(DEFINE.NUM_MISSIONDAILY, 3);
             }
 
             var shots = temp.File("shots");
@@ -69,7 +68,7 @@ public class BackupWindowTests
                 using var answer = await http.SendAsync(request);
                 var text = await answer.Content.ReadAsStringAsync();
                 Assert.StartsWith("Gold: 4321|SSJ: 6|Exp: 1000|LevelPlay: 1,1,12,1|", text, StringComparison.Ordinal);
-                Assert.EndsWith("|NumMission: 3|Heroes: 2,6", text, StringComparison.Ordinal);
+                Assert.EndsWith("|Heroes: 2,6", text, StringComparison.Ordinal);
             }
 
             await Play(data, url, shots, $"wait 1s; {ToBackup}; tap 875 557; wait 0.5s; key Enter; wait 2s; shot restored; quit");

@@ -30,6 +30,7 @@ internal static class MenuIcons
         ["Sound"] = Sound,
         ["Vibrate"] = Vibrate,
         ["Backup"] = Backup,
+        ["Restore"] = Restore,
         ["Hero"] = Hero,
     };
 
@@ -226,6 +227,15 @@ internal static class MenuIcons
         using var cloud = Shapes.Union(Shapes.Circle(new SKPoint(34, 54), 18), Shapes.Circle(new SKPoint(54, 42), 24), Shapes.Circle(new SKPoint(72, 58), 16), Shapes.RoundRect(new SKRect(18, 54, 86, 76), 11));
         Fill(c, cloud, "#b8e0ff");
         using var arrow = Shapes.Polygon(new SKPoint(52, 36), new SKPoint(68, 54), new SKPoint(58, 54), new SKPoint(58, 70), new SKPoint(46, 70), new SKPoint(46, 54), new SKPoint(36, 54));
+        Fill(c, arrow, "#2f8fe0");
+    }
+
+    // The backup's cloud with the arrow coming down out of it.
+    private static void Restore(SKCanvas c)
+    {
+        using var cloud = Shapes.Union(Shapes.Circle(new SKPoint(34, 54), 18), Shapes.Circle(new SKPoint(54, 42), 24), Shapes.Circle(new SKPoint(72, 58), 16), Shapes.RoundRect(new SKRect(18, 54, 86, 76), 11));
+        Fill(c, cloud, "#b8e0ff");
+        using var arrow = Shapes.Polygon(new SKPoint(52, 72), new SKPoint(68, 54), new SKPoint(58, 54), new SKPoint(58, 36), new SKPoint(46, 36), new SKPoint(46, 54), new SKPoint(36, 54));
         Fill(c, arrow, "#2f8fe0");
     }
 
