@@ -14,8 +14,7 @@ public static class RewardPainter
 
     public static readonly IReadOnlyDictionary<string, Func<Picture>> Pieces = new Dictionary<string, Func<Picture>>(StringComparer.Ordinal)
     {
-        ["Rewards/Row"] = () => Plate(900, 92, "#2d2458", 18f),
-        ["Rewards/RowDone"] = () => Plate(900, 92, "#1f3a38", 18f),
+        ["Rewards/Row"] = () => Plate(900, 88, "#2d2458", 18f),
         ["Rewards/Tab"] = () => Plate(250, 64, "#2a2050", 22f),
         ["Rewards/TabOn"] = () => Plate(250, 64, "#c07a18", 22f),
         ["Rewards/BarBack"] = RewardBars.Back,
