@@ -39,9 +39,8 @@ internal static class DesktopApp
         using var folderLock = DataFolderGuard.Lock(dataFolder, out var lockProblem);
         if (folderLock is null)
         {
-            var line = $"{CommandLineParser.ProgramName}: {lockProblem}";
-            Console.Error.WriteLine(line);
-            MessageWindow.Show(line, options);
+            Console.Error.WriteLine($"{CommandLineParser.ProgramName}: {lockProblem}");
+            MessageWindow.Show(char.ToUpperInvariant(lockProblem![0]) + lockProblem[1..], options);
             return ExitCodes.Failure;
         }
 
