@@ -112,6 +112,28 @@ public class RefusalTests
     }
 
     [Fact]
+    public async Task A_failure_inside_answers_500_without_a_trace_even_in_development()
+    {
+        await using var s = await RunningServer.StartAsync("sqlite", "--environment=Development");
+        var (id, token) = await s.NewAccountAsync();
+
+        // The store breaks under the running server.
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        await using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(s.StoreArg["--data-dir=".Length..], "backup.db")}"))
+        {
+            await c.OpenAsync();
+            await using var cmd = c.CreateCommand();
+            cmd.CommandText = "DROP TABLE backups";
+            await cmd.ExecuteNonQueryAsync();
+        }
+
+        var (status, body) = await s.SaveAsync(token, id, "lost?");
+        Assert.Equal(HttpStatusCode.InternalServerError, status);
+        Assert.Equal("{\"error\":\"the server could not answer\"}", body);
+        NoTrace(body);
+    }
+
+    [Fact]
     public async Task Each_account_and_each_address_is_held_to_its_rate()
     {
         await using (var s = await RunningServer.StartAsync("sqlite", "--Backup:PerAccountPerMinute=4", "--Backup:PerAddressPerMinute=1000"))

@@ -89,7 +89,7 @@ public static class OnlineScreensBuilder
 
     private static SceneObject result(World world, SceneObject frame, DataController screen)
     {
-        var layer = overlay(world, frame, "Result", out var box);
+        var layer = overlay(world, frame, "BackupResult", out var box);
         screen.txtResult = text(world, box, "txtResult", string.Empty, new Vector2(0, -70), new Vector2(560, 56), 38, color: Gold);
         var reason = text(world, box, "txtReason", string.Empty, new Vector2(0, 2), new Vector2(540, 80), 24, color: Soft);
         reason.Wrap = true;
@@ -161,7 +161,7 @@ public static class OnlineScreensBuilder
         // The panel is built hidden, so its own wake-up has not run yet: the way in needs it now.
         SignInController.ins = panel;
 
-        var signedOut = world.CreateObject("SignedOut", frame);
+        var signedOut = world.CreateObject("SignedOutPart", frame);
         label(world, signedOut, "NAME", -150);
         panel.ipfName = field(world, signedOut, "ipfName", -150, "Your player name", false, 20);
         label(world, signedOut, "PASSWORD", -60);
@@ -187,7 +187,7 @@ public static class OnlineScreensBuilder
         };
         panel.objSignedOut = signedOut;
 
-        var signedIn = world.CreateObject("SignedIn", frame);
+        var signedIn = world.CreateObject("SignedInPart", frame);
         panel.txtSignedIn = text(world, signedIn, "txtSignedIn", string.Empty, new Vector2(0, -130), new Vector2(820, 50), 36, color: Gold);
         var about = text(world, signedIn, "About", "BACKUP saves to this account and RESTORE brings it back, here or on another computer. Signing in elsewhere ends this sign-in.", new Vector2(0, -40), new Vector2(780, 90), 23, color: Soft);
         about.Wrap = true;

@@ -81,9 +81,10 @@ public sealed class SignInController : Behaviour
             txtServer.Value = "Server: " + OnlineConfig.serverUrl;
         }
 
-        if (!GameSave.isLoginFacebook && ipfName is not null && ipfName.Value.Length == 0)
+        if (!GameSave.isLoginFacebook && ipfName is { Value.Length: 0 } name)
         {
-            World.UI.Focus(ipfName);
+            // From the next frame: the Enter that opened the panel must not also end the edit.
+            Invoke(() => World.UI.Focus(name), 0);
         }
     }
 

@@ -41,8 +41,8 @@ public class BackupWindowTests
 
             var shots = temp.File("shots");
             await Play(data, url, shots,
-                $"wait 1s; {ToSignIn}; type windowfan; key Enter; type secret-pass; shot sign-in; tap 465 540; wait 2s; key Escape; wait 1s; " +
-                "tap 980 610; wait 1s; tap 405 557; wait 0.5s; key Enter; wait 2s; shot backed-up; quit");
+                $"wait 1s; {ToSignIn}; type windowfan; key Enter; type secret-pass; shot sign-in; tap 465 540; until SignedInPart 20s; key Escape; wait 1s; " +
+                "tap 980 610; wait 1s; tap 405 570; wait 0.5s; key Enter; until BackupResult 20s; shot backed-up; quit");
 
             string token, account;
             using (var store = SqlitePreferenceStore.Open(data))
@@ -71,7 +71,7 @@ public class BackupWindowTests
                 Assert.EndsWith("|Heroes: 2,6", text, StringComparison.Ordinal);
             }
 
-            await Play(data, url, shots, $"wait 1s; {ToBackup}; tap 875 557; wait 0.5s; key Enter; wait 2s; shot restored; quit");
+            await Play(data, url, shots, $"wait 1s; {ToBackup}; tap 875 570; wait 0.5s; key Enter; until BackupResult 20s; shot restored; quit");
 
             using (var store = SqlitePreferenceStore.Open(data))
             {

@@ -105,9 +105,9 @@ public abstract class OnlineSceneTest : MenuSceneTest
         Host.Tap(HomeButton("btnProfile"));
         Host.Tap(Under(Ui.objProfile!, "Frame/btnSignIn"));
         Assert.True(Shown(SignInPanel));
-        TypeInto("Frame/SignedOut/ipfName", name);
-        TypeInto("Frame/SignedOut/ipfPassword", password);
-        Host.Tap(Under(SignInPanel, "Frame/SignedOut/btnCreate"));
+        TypeInto("Frame/SignedOutPart/ipfName", name);
+        TypeInto("Frame/SignedOutPart/ipfPassword", password);
+        Host.Tap(Under(SignInPanel, "Frame/SignedOutPart/btnCreate"));
         Answered(() => GameSave.isLoginFacebook, "signed in as " + name);
         Host.PressKey(Key.Escape);
         Ui.btnBackHome(Ui.objProfile);
@@ -147,7 +147,7 @@ public abstract class OnlineSceneTest : MenuSceneTest
 
     protected string ResultText => TextOf(Screen.txtResult);
 
-    protected void CloseResult() => Host.Tap(Under(BackupScreen, "Frame/Result/Box/btnOK"));
+    protected void CloseResult() => Host.Tap(Under(BackupScreen, "Frame/BackupResult/Box/btnOK"));
 
     protected static string Token => OnlineAccount.token;
 

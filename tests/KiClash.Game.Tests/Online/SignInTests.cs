@@ -11,7 +11,7 @@ public sealed class SignInTests(BackupServerFixture server) : OnlineSceneTest(se
 
     private void Send(string button)
     {
-        Host.Tap(Under(SignInPanel, "Frame/SignedOut/" + button));
+        Host.Tap(Under(SignInPanel, "Frame/SignedOutPart/" + button));
         Answered(() => !Panel.busy, "the server's answer to " + button);
     }
 
@@ -35,7 +35,7 @@ public sealed class SignInTests(BackupServerFixture server) : OnlineSceneTest(se
         SignInController.ins!.Object.SetActive(true);
         Host.Step();
         Assert.Equal("Signed in as Restart Fan", TextOf(Panel.txtSignedIn));
-        Host.Tap(Under(SignInPanel, "Frame/SignedIn/btnSignOut"));
+        Host.Tap(Under(SignInPanel, "Frame/SignedInPart/btnSignOut"));
         Assert.False(GameSave.isLoginFacebook);
         Assert.Equal("", GameSave.facebookID);
         Assert.Equal("", StoredText(OnlineAccount.TOKEN));
@@ -53,8 +53,8 @@ public sealed class SignInTests(BackupServerFixture server) : OnlineSceneTest(se
 
         SignInController.ins!.Object.SetActive(true);
         Host.Step();
-        TypeInto("Frame/SignedOut/ipfName", "second device");
-        TypeInto("Frame/SignedOut/ipfPassword", "not-the-one");
+        TypeInto("Frame/SignedOutPart/ipfName", "second device");
+        TypeInto("Frame/SignedOutPart/ipfPassword", "not-the-one");
         Send("btnSignIn");
         Assert.Equal("Wrong name or password.", Status);
         Assert.False(GameSave.isLoginFacebook);
@@ -62,13 +62,13 @@ public sealed class SignInTests(BackupServerFixture server) : OnlineSceneTest(se
         Send("btnCreate");
         Assert.Equal("That name is taken: choose another or sign in.", Status);
 
-        TypeInto("Frame/SignedOut/ipfPassword", "short");
+        TypeInto("Frame/SignedOutPart/ipfPassword", "short");
         Send("btnSignIn");
         Assert.Equal("A password has at least 6 characters.", Status);
 
         // Enter in the password field signs in.
-        TypeInto("Frame/SignedOut/ipfPassword", "secret-pass");
-        World.UI.Focus(SignInPanel.Find("Frame/SignedOut/ipfPassword")!.GetComponent<InputField>()!);
+        TypeInto("Frame/SignedOutPart/ipfPassword", "secret-pass");
+        World.UI.Focus(SignInPanel.Find("Frame/SignedOutPart/ipfPassword")!.GetComponent<InputField>()!);
         Host.Step();
         Host.PressKey(Key.Enter);
         Answered(() => GameSave.isLoginFacebook, "signed in with Enter");
@@ -78,14 +78,31 @@ public sealed class SignInTests(BackupServerFixture server) : OnlineSceneTest(se
     }
 
     [Fact]
+    public void Enter_on_the_must_sign_in_notice_opens_the_panel_with_the_name_field_taking_typing()
+    {
+        Installed();
+        OpenBackup();
+        Host.Tap(Under(BackupScreen, "Frame/BackupPart/btnBackupPart"));
+        Host.StepSeconds(0.5);
+        Host.PressKey(Key.Enter);
+        Assert.True(Shown(SignInPanel));
+
+        Host.Type("Keys Only");
+        Host.PressKey(Key.Enter);
+        Host.Type("secret-pass");
+        Assert.Equal("Keys Only", Panel.ipfName!.Value);
+        Assert.Equal("secret-pass", Panel.ipfPassword!.Value);
+    }
+
+    [Fact]
     public void Without_a_server_the_panel_says_it_cannot_reach_it()
     {
         Installed();
         OnlineConfig.serverUrl = Engine.Tests.Http.LoopbackStub.ClosedUrl();
         SignInController.ins!.Object.SetActive(true);
         Host.Step();
-        TypeInto("Frame/SignedOut/ipfName", "offline one");
-        TypeInto("Frame/SignedOut/ipfPassword", "secret-pass");
+        TypeInto("Frame/SignedOutPart/ipfName", "offline one");
+        TypeInto("Frame/SignedOutPart/ipfPassword", "secret-pass");
         Send("btnCreate");
         Assert.StartsWith("Cannot reach the backup service at http://127.0.0.1:", Status, StringComparison.Ordinal);
         Assert.False(GameSave.isLoginFacebook);
