@@ -47,6 +47,9 @@ public static partial class GameSave
     /// <summary>Moves the ladder with <paramref name="ladderStep"/> and records what the match owes, in one commit.</summary>
     public static void decideMatch(bool won, Action ladderStep) => PlayerPrefs.WriteTogether(() =>
     {
+        // A match whose screen never paid (the scene was reloaded in between) is paid now rather
+        // than overwritten.
+        payMatchStillOwed();
         ladderStep();
         WritePlayerPrefebsString(DEFINE.MATCH_OWED, new OwedMatch(won, won ? WIN_BONUS : LOSE_BONUS, totalGoldEarn).ToText());
     });
@@ -72,7 +75,8 @@ public static partial class GameSave
 
     /// <summary>
     /// At start: a match decided in an earlier run whose result screen never paid (the game was
-    /// closed or killed in between) is paid now, with the counters its screen would have booked.
+    /// closed or killed in between) is paid now, with the counters its screen would have booked
+    /// (no dialogs: nobody is looking at a result screen).
     /// </summary>
     public static void payMatchStillOwed()
     {

@@ -36,13 +36,18 @@ public class SaveFolderProcessTests
         await using var first = RunningGame.Start(temp, data);
         await first.Decided;
 
+        // The log the first copy rotated at its start (if a refused display made it start twice).
+        var rotated = Path.Combine(data, "kiclash.log.1");
+        string? Rotated() => File.Exists(rotated) ? File.ReadAllText(rotated) : null;
+        var rotatedBefore = Rotated();
+
         var (code, stdout, stderr) = await GameProcess.RunAsync("--data-dir", data, "--frames", "3");
 
         Assert.Equal(1, code);
         Assert.Empty(stdout);
         var line = Assert.Single(GameProcess.Lines(stderr));
         Assert.Equal($"kiclash: the game is already running with the data folder {data}: use that window, or close it first, or pass --data-dir with another folder.", line);
-        Assert.False(File.Exists(Path.Combine(data, "kiclash.log.1")), "the second copy touched the first one's log");
+        Assert.True(Rotated() == rotatedBefore, "the second copy rotated the first one's log");
 
         Assert.Equal(0, await first.Exit());
         using var store = SqlitePreferenceStore.Open(data);
