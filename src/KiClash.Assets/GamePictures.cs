@@ -14,6 +14,7 @@ using KiClash.Assets.Pictures.Ladder;
 using KiClash.Assets.Pictures.Menu;
 using KiClash.Assets.Pictures.Title;
 using KiClash.Assets.Pictures.Ui;
+using KiClash.Assets.Pictures.Tutorial;
 using KiClash.Assets.Pictures.Video;
 
 namespace KiClash.Assets;
@@ -52,5 +53,6 @@ public static class GamePictures
         book.Register(VideoPainter.Prefix, VideoPainter.Pieces);
         book.Register(RewardPainter.Prefix, RewardPainter.Pieces);
         book.Register(ProgressionPainter.Prefix, ProgressionPainter.Pieces);
+        book.Register(TutorialPainter.Prefix, TutorialPainter.Pieces);
     }
 }

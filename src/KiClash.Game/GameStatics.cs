@@ -14,6 +14,7 @@ public static class GameStatics
         GameSave.resetVideo();
         GameRandom.reseed(seed);
         GameController.isStartGame = false;
+        PracticeGuide.openOnFirstStart = false;
         UIController.firstGameGiftPending = false;
         GameBoot.requestQuit = null;
 

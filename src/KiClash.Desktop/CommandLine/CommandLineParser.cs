@@ -35,6 +35,7 @@ internal static class CommandLineParser
         new("--window-shot", "FILE", "after the last frame save the whole window, bars included, as a PNG at FILE",
             static (o, v) => o with { WindowShotFile = OptionValues.Path(v) }),
         new("--autoplay", null, "let the game play itself", static (o, _) => o with { Autoplay = true }),
+        new("--skip-practice", null, "do not open the practice on a first start (--level and --autoplay skip it too)", static (o, _) => o with { SkipPractice = true }),
         new("--seed", "N", "seed the game's random source with N", static (o, v) => o with { Seed = OptionValues.Int(v) }),
         new("--today", "YYYY-MM-DD", "take that day for today's date (daily gift, missions, wheel); the time of day stays the clock's",
             static (o, v) => o with { Today = OptionValues.Date(v) }),

@@ -37,6 +37,9 @@ internal sealed record LaunchOptions
 
     public bool Autoplay { get; init; }
 
+    /// <summary>Leave the practice closed on a first start (tests of other screens, demos).</summary>
+    public bool SkipPractice { get; init; }
+
     public int? Seed { get; init; }
 
     /// <summary>The calendar day the game takes for today (the clock keeps its time of day); null for the real date.</summary>

@@ -174,6 +174,9 @@ internal static class DesktopApp
         else
         {
             OnlineConfig.useServer(options.Server?.AbsoluteUri);
+
+            // A player's first start opens the practice; a trial match, the bot and tests do not.
+            PracticeGuide.openOnFirstStart = !options.SkipPractice && options.Level is null && !options.Autoplay;
             GameBoot.Start(world);
             GameSave.linkOpener = Links.LinkOpener.Open;
             if (options.StoreUrl is { } storeUrl)

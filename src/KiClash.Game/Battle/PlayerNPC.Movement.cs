@@ -37,7 +37,7 @@ public partial class PlayerNPC
     }
 
     // On a desktop the arrows stand in for the finger; the hero keeps to the same area.
-    private void keyboardMovement()
+    protected void keyboardMovement()
     {
         if (hp <= 0)
         {

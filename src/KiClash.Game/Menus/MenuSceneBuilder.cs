@@ -70,6 +70,7 @@ public static class MenuSceneBuilder
 
         DialogPanelBuilder.Build(world);
         OnlineScreensBuilder.BuildAfterMenu(world, ui);
+        Tutorial.TutorialBuilder.Build(world, ui);
 
         VideoPanelBuilder.Build(world);
     }

@@ -48,6 +48,9 @@ public sealed partial class UIController : Behaviour
 
     public SceneObject? objProfile;
 
+    /// <summary>The practice, opened again from PROFILE.</summary>
+    public Tutorial.PracticeGuide? practice;
+
     public SceneObject? objTop;
 
     public SceneObject? objLoadingFake;

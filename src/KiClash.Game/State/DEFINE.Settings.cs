@@ -43,6 +43,11 @@ public static partial class DEFINE
     public const string DONE_TUT_KAIOKEN = "DONE_TUT_KAIOKEN";
     public const string DONE_TUT_DRAGON = "DONE_TUT_DRAGON";
     public const string DONE_TUT_ADVANCE = "DONE_TUT_ADVANCE";
+
+    // Our own guide flags: the practice, and the first win and first loss hints.
+    public const string DONE_TUT_PRACTICE = "DONE_TUT_PRACTICE";
+    public const string DONE_TUT_WIN = "DONE_TUT_WIN";
+    public const string DONE_TUT_LOSE = "DONE_TUT_LOSE";
     public const string APPEAR_TUT_UPGRADE_HERO_1 = "APPEAR_TUT_UPGRADE_HERO_1";
     public const string APPEAR_TUT_UPGRADE_HERO_2 = "APPEAR_TUT_UPGRADE_HERO_2";
 }

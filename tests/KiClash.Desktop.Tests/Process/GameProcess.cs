@@ -47,8 +47,26 @@ internal static class GameProcess
         return result;
     }
 
+    /// <summary>
+    /// Window tests of other screens start past the practice, which a fresh data folder would
+    /// open first; a test of the practice itself says <see cref="WithPractice"/>.
+    /// </summary>
+    public const string WithPractice = "--with-practice-in-test";
+
+    private static string[] PastThePractice(string[] args)
+    {
+        if (args.Contains(WithPractice))
+        {
+            return [.. args.Where(a => a != WithPractice)];
+        }
+
+        var playing = !args.Contains("simulate") && !args.Contains("--help") && !args.Contains("-h");
+        return playing && !args.Contains("--skip-practice") ? [.. args, "--skip-practice"] : args;
+    }
+
     private static async Task<(int ExitCode, string StdOut, string StdErr)> RunOnceAsync(IReadOnlyDictionary<string, string?> environment, string[] args)
     {
+        args = PastThePractice(args);
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,

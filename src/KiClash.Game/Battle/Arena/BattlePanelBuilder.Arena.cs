@@ -104,7 +104,7 @@ public static partial class BattlePanelBuilder
         return controller;
     }
 
-    private static bgGameController buildBackground(World world, SceneObject arena)
+    internal static bgGameController buildBackground(World world, SceneObject arena)
     {
         var root = world.CreateObject("Background", arena);
         root.LocalScale = bgGameController.restScale;
@@ -174,14 +174,14 @@ public static partial class BattlePanelBuilder
     /// <summary>Radius of an aim marker's contact area: a head or shot touches it only once it is there.</summary>
     public const float aimMarkerRadius = 0.3f;
 
-    private static SceneObject aimMarker(World world, SceneObject parent, string name, Vector3 localPosition)
+    internal static SceneObject aimMarker(World world, SceneObject parent, string name, Vector3 localPosition)
     {
         var o = marker(world, parent, name, localPosition);
         o.AddComponent<CircleCollider2D>().Radius = aimMarkerRadius;
         return o;
     }
 
-    private static SceneObject marker(World world, SceneObject parent, string name, Vector3 localPosition)
+    internal static SceneObject marker(World world, SceneObject parent, string name, Vector3 localPosition)
     {
         var o = world.CreateObject(name, parent);
         o.Layer = LayerMarker;

@@ -84,7 +84,7 @@ public static partial class BattlePanelBuilder
     }
 
     /// <summary>A bar: a dark track with the fill picture over it, cut from the left.</summary>
-    private static Image bar(World world, SceneObject parent, string name, string fill, Vector2 at, Vector2 size)
+    internal static Image bar(World world, SceneObject parent, string name, string fill, Vector2 at, Vector2 size)
     {
         var track = image(world, parent, name, "HUD/barTrack", at, size + new Vector2(6, 6));
         var img = image(world, track.Object, "Fill", fill, Vector2.Zero, size);

@@ -54,8 +54,11 @@ public static partial class HeroTemplate
         world.Resources.RegisterTemplate(PATH_VEGETA, (w, parent) => Build(w, DEFINE.VEGETA, parent));
     }
 
-    /// <summary>Builds a hero switched off, wires it, then switches it on, as creating a template does.</summary>
-    public static SceneObject Build(World world, string type, SceneObject? parent = null)
+    /// <summary>
+    /// Builds a hero switched off, wires it, then switches it on, as creating a template does.
+    /// The practice builds the same body and pools around the practice fighter instead.
+    /// </summary>
+    public static SceneObject Build(World world, string type, SceneObject? parent = null, bool tutorial = false)
     {
         ArgumentNullException.ThrowIfNull(world);
         var root = world.CreateInactive(type, parent);
@@ -72,7 +75,7 @@ public static partial class HeroTemplate
             animator.AddState(name, length, loop, next);
         }
 
-        var hero = root.AddComponent<PlayerNPC>();
+        var hero = tutorial ? root.AddComponent<Tutorial.PlayerNPCTutorial>() : root.AddComponent<PlayerNPC>();
         hero.animator = animator;
         hero.bodyCollider = box;
         tune(hero);

@@ -40,6 +40,9 @@ public static class HomeProfileBuilder
         column(world, frame, right, 300);
 
         Big(world, frame, "btnBackup", "BACKUP", "Backup", new Vector2(320, 215), new Vector2(240, 72), "UI/ButtonBlue", ui.openBackup, 28);
+
+        // The practice again, for a player who skipped it or wants the controls once more.
+        Big(world, frame, "btnPractice", "PRACTICE", "Play", new Vector2(60, 215), new Vector2(240, 72), "UI/ButtonGreen", () => ui.practice?.open(), 28);
         return root;
     }
 
