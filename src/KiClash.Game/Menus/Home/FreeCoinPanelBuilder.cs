@@ -28,7 +28,7 @@ public static class FreeCoinPanelBuilder
         keyButton(world, video, "btnWatch", "WATCH VIDEO", "Enter", "UI/Button", Key.Enter, offer.watchVideo);
         offer.txtState = stateLine(world, video, FreeCoinVideo.waitingLine);
 
-        var daily = card(world, frame, "DailyOffer", new Vector2(230, 40), "DAILY GIFT", Dialogs.DialogController.GoldFreeCoin);
+        var daily = card(world, frame, "DailyOffer", new Vector2(230, 40), "FREE GIFT", Dialogs.DialogController.GoldFreeCoin);
         var gift = daily.AddComponent<FreeCoinGift>();
         gift.btnClaim = keyButton(world, daily, "btnClaim", "CLAIM", "G", "UI/ButtonGreen", Key.G, gift.claim);
         gift.txtClaim = gift.btnClaim.Object.Find("Label")!.GetComponent<Text>();

@@ -91,7 +91,7 @@ public static class HomePopupBuilder
     {
         button.HotKey = key;
         var label = button.Object.Find("Label")!;
-        label.LocalPosition += new Vector3(0, -9, 0);
-        text(world, button.Object, "Key", key == Key.Escape ? "Esc" : key.ToString(), new Vector2(label.LocalPosition.X, 24), new Vector2(90, 20), 15, color: Soft);
+        label.LocalPosition += new Vector3(0, -8, 0);
+        text(world, button.Object, "Key", key == Key.Escape ? "Esc" : key.ToString(), new Vector2(label.LocalPosition.X, 18), new Vector2(90, 20), 15, color: Soft);
     }
 }

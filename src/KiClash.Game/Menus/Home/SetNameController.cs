@@ -53,6 +53,12 @@ public sealed class SetNameController : Behaviour
                 }
             }
 
+            // Straight back to typing, so the name can be mended without a click.
+            if (ipfName is not null)
+            {
+                World.UI.Focus(ipfName);
+            }
+
             return;
         }
 
