@@ -7,8 +7,10 @@ namespace KiClash.Desktop.Hosting;
 /// Everything about the data folder that can be known before the window opens, each problem told
 /// in one sentence that names the path and what to do. Nothing here writes the save.
 /// </summary>
-internal static class DataFolderGuard
+internal static partial class DataFolderGuard
 {
+    private const int WriteAccess = 2;
+
     private const int ReadOnlyFileSystem = 30;
     private const int NoSpace = 28;
 
@@ -55,6 +57,16 @@ internal static class DataFolderGuard
         problem = null;
         try
         {
+            // SQLite must be able to create its -wal and -shm beside the save, even when the lock
+            // file is left from an earlier run and opens without creating anything.
+            if (!OperatingSystem.IsWindows() && Access(folder, WriteAccess) != 0)
+            {
+                var errno = System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
+                throw errno == ReadOnlyFileSystem
+                    ? new IOException("read-only file system", ReadOnlyFileSystem)
+                    : new UnauthorizedAccessException("permission denied");
+            }
+
             if (DataFolderLock.TryTake(folder) is { } taken)
             {
                 return taken;
@@ -109,4 +121,8 @@ internal static class DataFolderGuard
         IOException { HResult: NoSpace } => "the disk is full",
         _ => e.Message.TrimEnd('.'),
     };
+
+    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "access", SetLastError = true, StringMarshalling = System.Runtime.InteropServices.StringMarshalling.Utf8)]
+    [System.Runtime.InteropServices.DefaultDllImportSearchPaths(System.Runtime.InteropServices.DllImportSearchPath.SafeDirectories)]
+    private static partial int Access(string path, int mode);
 }

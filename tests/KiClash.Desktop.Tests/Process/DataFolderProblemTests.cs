@@ -46,8 +46,10 @@ public class DataFolderProblemTests
         Assert.Equal(before, Snapshot(data));
     }
 
-    [RootFact]
-    public async Task A_read_only_save_file_is_named_before_the_window_and_left_as_it_was()
+    [RootTheory]
+    [InlineData("save", "the save {save} cannot be written (permission denied): make it writable (chmod u+w) or pass --data-dir with another folder.")]
+    [InlineData("folder", "the data folder {data} cannot be written (permission denied): make it writable or pass --data-dir with another folder.")]
+    public async Task A_save_or_folder_without_write_permission_is_named_before_the_window_and_left_as_it_was(string readOnly, string sentence)
     {
         using var temp = new TempFolder();
         var data = temp.File("data");
@@ -55,6 +57,9 @@ public class DataFolderProblemTests
         {
             store.SetInt(DEFINE.GOLD, 77);
         }
+
+        // An earlier run's lock file: opening it needs no write permission on the folder.
+        DataFolderLock.TryTake(data)!.Dispose();
 
         // Played by "nobody", for whom a mode without write permission really holds.
         const int Nobody = 65534;
@@ -65,7 +70,7 @@ public class DataFolderProblemTests
         }
 
         var save = Path.Combine(data, SqlitePreferenceStore.FileName);
-        File.SetUnixFileMode(save, UnixFileMode.UserRead);
+        File.SetUnixFileMode(readOnly == "save" ? save : data, readOnly == "save" ? UnixFileMode.UserRead : UnixFileMode.UserRead | UnixFileMode.UserExecute);
         var before = Snapshot(data);
 
         var start = new System.Diagnostics.ProcessStartInfo("setpriv") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
@@ -81,12 +86,13 @@ public class DataFolderProblemTests
         await game.WaitForExitAsync();
 
         Assert.Equal(1, game.ExitCode);
-        Assert.Equal($"kiclash: the save {save} cannot be written (permission denied): make it writable (chmod u+w) or pass --data-dir with another folder.", Assert.Single(GameProcess.Lines(stderr), l => l.StartsWith("kiclash: ", StringComparison.Ordinal)));
-        before.Remove("kiclash.log");
+        var expected = "kiclash: " + sentence.Replace("{save}", save, StringComparison.Ordinal).Replace("{data}", data, StringComparison.Ordinal);
+        Assert.Equal(expected, Assert.Single(GameProcess.Lines(stderr), l => l.StartsWith("kiclash: ", StringComparison.Ordinal)));
         var after = Snapshot(data);
+        before.Remove("kiclash.log");
         after.Remove("kiclash.log");
-        after.Remove(DataFolderLock.FileName);
         Assert.Equal(before, after);
+        File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     [RootFact]

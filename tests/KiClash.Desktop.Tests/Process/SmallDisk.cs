@@ -65,3 +65,15 @@ public sealed class RootFactAttribute : FactAttribute
         }
     }
 }
+
+/// <summary>The theory form of <see cref="RootFactAttribute"/>.</summary>
+public sealed class RootTheoryAttribute : TheoryAttribute
+{
+    public RootTheoryAttribute()
+    {
+        if (!SmallDisk.CanMount)
+        {
+            Skip = "needs root (to run the game as another user)";
+        }
+    }
+}
