@@ -40,6 +40,10 @@ public sealed class InputField : Scene.Component
 
     public Action<string>? OnValueChanged { get; set; }
 
+    /// <summary>
+    /// Told when the typing ends. A field without one passes the Enter that ended it on to the
+    /// panel's Enter button; a field with one answers that Enter itself.
+    /// </summary>
     public Action<string>? OnEndEdit { get; set; }
 
     public void Focus() => IsFocused = Interactable;

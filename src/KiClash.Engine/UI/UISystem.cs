@@ -182,14 +182,16 @@ public sealed class UISystem
             else
             {
                 var enter = input.GetKeyDown(Key.Enter);
+                var field = _focusedField;
                 _focusedField.TakeTyping(input.TypedText, input.GetKeyDown(Key.Backspace), enter);
                 if (!_focusedField.IsFocused)
                 {
                     _focusedField = null;
 
                     // The Enter that ends the typing also presses the panel's Enter button: one
-                    // Enter saves. Only that key: the letters typed this frame press nothing.
-                    if (enter)
+                    // Enter saves. Only that key (the letters typed this frame press nothing), and
+                    // not for a field with an end-of-edit action of its own, which has answered it.
+                    if (enter && field.OnEndEdit is null)
                     {
                         ProcessHotKeys(input, enterUsed: false, only: Key.Enter);
                     }

@@ -142,5 +142,12 @@ public class FocusTests
         _host.PressKey(key);
         Assert.False(field.IsFocused);
         Assert.Equal([pressed], _clicks);
+
+        // A field that answers its own Enter (on to the next field, say) keeps it: Esc still goes on.
+        _clicks.Clear();
+        field.OnEndEdit = _ => { };
+        _host.World.UI.Focus(field);
+        _host.PressKey(key);
+        Assert.Equal(key == Key.Enter ? [] : [pressed], _clicks);
     }
 }
