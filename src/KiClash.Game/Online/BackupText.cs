@@ -126,7 +126,8 @@ public static class BackupText
             };
             var daily = claimList(values[6], "Daily");
             var trophy = claimList(values[7], "Trophy");
-            var mission = number(values[8], "NumMission", 1, 4);
+            // 0 is a set never drawn (an install before its first start): it shows an empty daily list.
+            var mission = number(values[8], "NumMission", 0, 4);
             (int, int)? heroes = null;
             if (values.Length == 10)
             {
