@@ -16,6 +16,7 @@ public static class GameStatics
         GameController.isStartGame = false;
         PracticeGuide.openOnFirstStart = false;
         UIController.firstGameGiftPending = false;
+        UIController.forgetResult();
         GameBoot.requestQuit = null;
 
         // Scene singletons: a new scene sets them again as its objects wake.

@@ -25,6 +25,9 @@ public sealed partial class UIController
     /// <summary>The result of the match whose screen rebuilt the menu, for the next showing of the menu only.</summary>
     private static string? resultAcrossReload;
 
+    /// <summary>A fresh start in the same process carries no result over.</summary>
+    public static void forgetResult() => resultAcrossReload = null;
+
     private void showResult(Engine.Scene.SceneObject? panel)
     {
         objMainPlay?.SetActive(false);
