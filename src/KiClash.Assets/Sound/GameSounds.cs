@@ -10,6 +10,7 @@ public static class GameSounds
         AnnouncerSounds.Register(bank);
         HeroSounds.Register(bank);
         BattleSounds.Register(bank);
+        BossSceneSounds.Register(bank);
         Music.MusicLoops.Register(bank);
         return bank;
     }

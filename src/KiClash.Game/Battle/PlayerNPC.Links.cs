@@ -67,9 +67,8 @@ public partial class PlayerNPC
         }
     }
 
-    private static int kingDamage() => 0;
+    /// <summary>The laser gate's beams carry the damage set on the gate itself, not the catalogue's.</summary>
+    private static int kingDamage() => SkillGiantKing.ins?.damage ?? 0;
 
-    private static void kingHitDone()
-    {
-    }
+    private static void kingHitDone() => SkillGiantKing.ins?.hitDone();
 }

@@ -11,8 +11,8 @@ public class MovwWithObject : Behaviour
     public SceneObject? targetNull2;
     public Vector3 destination;
 
-    /// <summary>The stork skill's use counter; the stork installs its own reading.</summary>
-    public static Func<int> storkUses = static () => 0;
+    /// <summary>The stork skill's use counter (tests may read another).</summary>
+    public static Func<int> storkUses = static () => SkillStork.ins?.num ?? 0;
 
     protected override void OnEnable()
     {

@@ -17,6 +17,9 @@ public sealed class EnemyFxPainter : IPainter
     /// <summary>The per-enemy parts, as the enemy data files name them.</summary>
     public static readonly IReadOnlyList<string> Parts = ["shot1", "shot2", "shot3", "charge", "beamHead", "beamBody", "impact"];
 
+    /// <summary>The pieces of the boss scenes, painted for every enemy in its own colours.</summary>
+    public static readonly IReadOnlyList<string> ScenePartNames = ["portal", "warning", "strike", "laser", "port", "gate", "ball", "burst", "crystal", "lane", "sweep"];
+
     private static readonly IReadOnlyDictionary<string, Func<Picture>> Catalogue = Build();
 
     public IEnumerable<string> KnownPaths => Catalogue.Keys;
@@ -51,6 +54,10 @@ public sealed class EnemyFxPainter : IPainter
             // A lasting beam is one picture stretched ten times longer than high: paint it long.
             all[name + "beamBody"] = () => BeamArt.Body(colors, 512, 72);
             all[name + "impact"] = () => ShotArt.Impact(colors, seed + 6);
+            foreach (var part in ScenePartNames)
+            {
+                all[name + part] = () => SceneArt.Of(part, colors, seed + 7);
+            }
         }
 
         all[Prefix + "die"] = () => BurstArt.Die(EnergyColors.Of("#fffdf0", "#ffd46a", "#ff5a1a"), 913);

@@ -3,7 +3,10 @@ namespace KiClash.Game.Battle.Templates;
 /// <summary>The rules a template's data must keep; each broken rule names its entry.</summary>
 internal static class EnemyTemplateCheck
 {
-    internal static readonly HashSet<string> SPRITES = ["shot1", "shot2", "shot3", "charge", "beamHead", "beamBody", "impact"];
+    /// <summary>The pictures of the boss scenes' pieces.</summary>
+    internal static readonly string[] SCENE_SPRITES = ["portal", "warning", "strike", "laser", "port", "gate", "ball", "burst", "crystal", "lane", "sweep"];
+
+    internal static readonly HashSet<string> SPRITES = ["shot1", "shot2", "shot3", "charge", "beamHead", "beamBody", "impact", .. SCENE_SPRITES];
 
     // Upper bounds, far above any enemy shipped, that keep a typo (1e20, Infinity, a count of
     // 100000) from freezing or emptying the arena: lengths in world units (the arena is about 20
@@ -107,6 +110,12 @@ internal static class EnemyTemplateCheck
         if (s.normal && s.beam is not null)
         {
             throw new EnemyTemplateException(file, $"{entry}.beam", "only a special skill (normal false) can be a beam");
+        }
+
+        if (s.scene is not null)
+        {
+            scene(file, entry, s);
+            return;
         }
 
         if (s.shots.Count > COUNT_MAX)
@@ -277,6 +286,79 @@ internal static class EnemyTemplateCheck
         if (s.followUp is not null)
         {
             shot(file, $"{entry}.followUp", s.followUp);
+        }
+    }
+
+    private static void scene(string file, string entry, EnemyTemplateSkill s)
+    {
+        var sc = s.scene!;
+        void fail(string member, string problem) => throw new EnemyTemplateException(file, $"{entry}.scene{member}", problem);
+        if (s.normal || s.beam is not null || s.shots.Count > 0)
+        {
+            fail(string.Empty, "a scene is a special skill's only object: normal false, no beam, no shots");
+        }
+
+        if (!Skills.Bosses.BossScenes.Has(sc.behaviour))
+        {
+            fail(".behaviour", $"\"{sc.behaviour}\" is not one of {string.Join(", ", Skills.Bosses.BossScenes.Names)}");
+        }
+
+        if (sc.sprite is not null && !SPRITES.Contains(sc.sprite))
+        {
+            fail(".sprite", $"\"{sc.sprite}\" is not one of {string.Join(", ", SPRITES)}");
+        }
+
+        foreach (var (field, pieces) in sc.lists)
+        {
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                piece(file, $"{entry}.scene.lists.{field}[{i}]", pieces[i]);
+            }
+        }
+
+        foreach (var (field, p) in sc.objects)
+        {
+            piece(file, $"{entry}.scene.objects.{field}", p);
+        }
+
+        for (var i = 0; i < sc.children.Count; i++)
+        {
+            piece(file, $"{entry}.scene.children[{i}]", sc.children[i]);
+        }
+    }
+
+    private static void piece(string file, string entry, EnemyTemplatePiece p)
+    {
+        if (p.shot is not null)
+        {
+            shot(file, $"{entry}.shot", p.shot);
+        }
+        else if (p.sprite is not null && !SPRITES.Contains(p.sprite))
+        {
+            throw new EnemyTemplateException(file, $"{entry}.sprite", $"\"{p.sprite}\" is not one of {string.Join(", ", SPRITES)}");
+        }
+
+        if (p.count < 1 || p.count > COUNT_MAX)
+        {
+            throw new EnemyTemplateException(file, $"{entry}.count", $"must be 1 to {COUNT_MAX}");
+        }
+
+        if (p.behaviour is not null && p.behaviour != nameof(MovwWithObject) && !Skills.Bosses.BossScenes.Has(p.behaviour))
+        {
+            throw new EnemyTemplateException(file, $"{entry}.behaviour", $"\"{p.behaviour}\" is not a boss scene or MovwWithObject");
+        }
+
+        foreach (var (field, pieces) in p.lists)
+        {
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                piece(file, $"{entry}.lists.{field}[{i}]", pieces[i]);
+            }
+        }
+
+        for (var i = 0; i < p.children.Count; i++)
+        {
+            piece(file, $"{entry}.children[{i}]", p.children[i]);
         }
     }
 

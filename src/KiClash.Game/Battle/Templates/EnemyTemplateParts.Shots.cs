@@ -14,6 +14,12 @@ public static partial class EnemyTemplateBuilder
         public List<SceneObject> skill(int n, SceneObject point, EnemyTemplateSkill skill)
         {
             var list = new List<SceneObject>();
+            if (skill.scene is not null)
+            {
+                list.Add(scene(n, point, skill.scene));
+                return list;
+            }
+
             if (skill.beam is not null)
             {
                 list.Add(beam(point, skill.beam));
@@ -48,13 +54,9 @@ public static partial class EnemyTemplateBuilder
             var body = o.AddComponent<Rigidbody2D>();
             body.IsKinematic = !s.isMoveWithRigid2D;
             body.GravityScale = 0f;
-            if (s.box is not null)
+            if (!s.hitOnBody)
             {
-                o.AddComponent<BoxCollider2D>().Size = vec(s.box);
-            }
-            else
-            {
-                o.AddComponent<CircleCollider2D>().Radius = len(s.radius);
+                hitArea(o, s);
             }
 
             if (s.sound)
@@ -100,6 +102,13 @@ public static partial class EnemyTemplateBuilder
             }
 
             p.child = child;
+            if (s.hitOnBody)
+            {
+                child.Tag = SkillEnemy.TAG;
+                child.Layer = LAYER_ENEMY_SKILL;
+                hitArea(child, s);
+            }
+
             var burst = sprite("effectEnd", o, fx("impact"), new Vector2(MathF.Min(MathF.Max(size.X, size.Y), 3f) * 1.5f), SORT_EFFECTS, active: false);
             burst.GetComponent<SpriteRenderer>()!.Additive = true;
             p.effectEnd = burst;
@@ -119,6 +128,18 @@ public static partial class EnemyTemplateBuilder
             }
 
             return o;
+        }
+
+        private void hitArea(SceneObject o, EnemyTemplateShot s)
+        {
+            if (s.box is not null)
+            {
+                o.AddComponent<BoxCollider2D>().Size = vec(s.box);
+            }
+            else
+            {
+                o.AddComponent<CircleCollider2D>().Radius = len(s.radius);
+            }
         }
 
         /// <summary>Whether the body shows while the shot waits at home: the same rules its reset applies.</summary>

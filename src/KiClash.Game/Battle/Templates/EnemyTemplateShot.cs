@@ -20,6 +20,9 @@ public sealed class EnemyTemplateShot
     /// <summary>Contact box size instead of a circle.</summary>
     public float[]? box { get; set; }
 
+    /// <summary>The contact area sits on the body picture, so a shot that opens with a warning (its charge) hurts only once the body shows.</summary>
+    public bool hitOnBody { get; set; }
+
     /// <summary>
     /// Home offset from the launch point, for the object of a special skill (a boulder over the
     /// arena, a lasting beam ahead of the hand); fired shots of a normal skill start at the launch point.

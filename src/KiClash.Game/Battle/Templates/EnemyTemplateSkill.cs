@@ -17,4 +17,7 @@ public sealed class EnemyTemplateSkill
 
     /// <summary>For a special skill: the enemy's beam is its first object.</summary>
     public EnemyTemplateBeam? beam { get; set; }
+
+    /// <summary>For a special skill: a staged scene is its first object.</summary>
+    public EnemyTemplateScene? scene { get; set; }
 }

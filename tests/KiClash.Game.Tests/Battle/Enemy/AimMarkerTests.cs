@@ -42,7 +42,7 @@ public sealed class AimMarkerTests : EnemyTest
     }
 
     public static TheoryData<string> BeamEnemies() =>
-        ["ALPHA", "BEEONE", "BUU", "FROST", "KANEMBAR", "KING", "KOOL", "KROLY", "SUP17", "ZATMATSU"];
+        ["BEEONE", "KING", "KOOL", "KROLY", "SUP17"];
 
     [Theory]
     [MemberData(nameof(BeamEnemies))]

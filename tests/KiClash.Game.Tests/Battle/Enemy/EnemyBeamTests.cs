@@ -81,7 +81,7 @@ public sealed class EnemyBeamTests : EnemyTest
 
     [Theory]
     [InlineData("KOOL", 3)]
-    [InlineData("BUU", 2)]
+    [InlineData("KROLY", 2)]
     public void a_skill_three_beam_carries_the_skill_three_damage(string name, int skill)
     {
         var enemy = Arena.Spawn(name);

@@ -56,7 +56,7 @@ public sealed class EnemyScheduleTests : EnemyTest
 
     [Theory]
     [InlineData("HATCHIKACKK", 1, 0.25f)]
-    [InlineData("HATCHIKACKK", 2, 0.45f)]
+    [InlineData("KOOL", 2, 0.45f)]
     [InlineData("COLL", 3, 0.25f)]
     public void a_normal_skill_fires_its_objects_one_after_another_from_the_launch_point(string name, int skill, float spacing)
     {

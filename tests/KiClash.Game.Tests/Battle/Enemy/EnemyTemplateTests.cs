@@ -56,7 +56,7 @@ public sealed class EnemyTemplateTests : EnemyTest
                     Assert.True(shot.timeAlive > 0);
                     Assert.StartsWith($"EnemyFx/{name}/", shot.child!.GetComponent<KiClash.Engine.Rendering.SpriteRenderer>()!.Sprite);
                 }
-                else
+                else if (o.GetComponent<BossScene>() is null)
                 {
                     Assert.NotNull(o.GetComponent<SkillKamejokoEnemy>());
                 }
@@ -97,8 +97,12 @@ public sealed class EnemyTemplateTests : EnemyTest
         var all = EnemyTemplates.NAMES.Select(n => EnemyTemplates.Load(n, Arena.World.Resources)).ToList();
         static float cycle(EnemyTemplateData d) =>
             (d.timeDelaySkill1 + d.timeCallAction1 + d.timeDelaySkill2 + d.timeCallAction2 + d.timeDelaySkill3 + d.timeCallAction3) / 3f;
+        // A boss scene's projectiles count as its skill's shots.
+        static int pieces(IEnumerable<EnemyTemplatePiece> ps) =>
+            ps.Sum(static p => (p.shot is null ? 0 : p.count) + pieces(p.lists.Values.SelectMany(static l => l)));
         static int shots(EnemyTemplateData d) => new[] { d.skill1!, d.skill2!, d.skill3! }
-            .Sum(static s => s.shots.Sum(static x => x.angles?.Length ?? x.delays?.Length ?? x.count));
+            .Sum(static s => s.shots.Sum(static x => x.angles?.Length ?? x.delays?.Length ?? x.count)
+                + (s.scene is null ? 0 : pieces(s.scene.lists.Values.SelectMany(static l => l).Concat(s.scene.objects.Values))));
 
         var first = all.Take(5).ToList();
         var last = all.TakeLast(5).ToList();

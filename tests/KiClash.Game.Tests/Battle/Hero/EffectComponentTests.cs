@@ -258,6 +258,7 @@ public sealed class EffectComponentTests : HeroTest
             m.targetNull = even;
             m.targetNull2 = odd;
         });
+        var storkUses = MovwWithObject.storkUses;
         MovwWithObject.storkUses = static () => 1;
         try
         {
@@ -268,7 +269,7 @@ public sealed class EffectComponentTests : HeroTest
         }
         finally
         {
-            MovwWithObject.storkUses = static () => 0;
+            MovwWithObject.storkUses = storkUses;
         }
     }
 }
