@@ -41,8 +41,13 @@ public sealed class AimMarkerTests : EnemyTest
         Assert.Equal(hp, Hero.hp);
     }
 
-    public static TheoryData<string> BeamEnemies() =>
-        ["BEEONE", "KING", "KOOL", "KROLY", "SUP17"];
+    /// <summary>Every enemy whose template throws a beam, as the shipped enemy files have it.</summary>
+    public static TheoryData<string> BeamEnemies()
+    {
+        var resources = new KiClash.Engine.Resources.ResourceStore();
+        return [.. EnemyTemplates.NAMES.Where(name => EnemyTemplates.Load(name, resources) is var data
+            && (data.skill2?.beam is not null || data.skill3?.beam is not null))];
+    }
 
     [Theory]
     [MemberData(nameof(BeamEnemies))]
