@@ -3,8 +3,8 @@ using KiClash.Engine.Scene;
 namespace KiClash.Game.Tutorial;
 
 /// <summary>
-/// On the skill screen: once the player has played a match (and so has gold of their own), the
-/// first-upgrade offer shows each time the screen opens until the upgrade is done.
+/// On the skill screen: once the practice is behind the player, the first-upgrade offer shows
+/// each time the screen opens until the upgrade is done.
 /// </summary>
 public sealed class UpgradeStepOnShow : Behaviour
 {
@@ -13,7 +13,7 @@ public sealed class UpgradeStepOnShow : Behaviour
     protected override void OnEnable()
     {
         if (controller is null || GameSave.ReadPlayerPrefebsString(DEFINE.DONE_TUT_UPGRADESKILL) == "YES"
-            || GameSave.ReadPlayerPrefebsInt(DEFINE.NUM_NEWGAME) < 1)
+            || GameSave.ReadPlayerPrefebsString(DEFINE.DONE_TUT_PRACTICE) != "YES")
         {
             return;
         }

@@ -87,6 +87,7 @@ public sealed class PracticeGuide : Behaviour
     /// <summary>Opens the practice over everything else, with a fresh fighter of the chosen hero.</summary>
     public void open()
     {
+        KiClash.Engine.Diagnostics.Log.Debug("practice: opened");
         hideMenus();
         Object.SetActive(true);
         spawn();

@@ -26,13 +26,13 @@ public class GuidePanelTests : MenuSceneTest
         Installed();
         Store.SetInt(DEFINE.GOLD, 800);
 
-        // Before any match the skill screen opens plain; after one, with the offer.
+        // Before the practice the skill screen opens plain; after it, with the offer.
         Ui.openSkill();
         Host.StepSeconds(0.5);
         Assert.False(Shown(Controller.up1));
         Ui.objSkill!.SetActive(false);
         Host.Step();
-        Store.SetInt(DEFINE.NUM_NEWGAME, 1);
+        Store.SetString(DEFINE.DONE_TUT_PRACTICE, "YES");
         Ui.openSkill();
         Host.StepSeconds(0.5);
         Assert.True(Shown(Controller.up1));
