@@ -31,6 +31,8 @@ public static class GameStatics
         ColorController.ins = null;
         SkillKamejoko.ins = null;
         SkillKamejokoEnemy.ins = null;
+        TransformController.ins = null;
+        UpgradeSkillController.ins = null;
         Skills.Bosses.SkillStork.ins = null;
         Skills.Bosses.SkillGiantKing.ins = null;
         MissionRestore.clear();

@@ -49,7 +49,10 @@ internal static class CommandLineParser
         new("--hero", "HERO", "SONGOKU or VEGETA for --level (default: the stored hero)", static (o, v) => o with { Hero = OptionValues.Hero(v) }),
         new("--ssj", "S", "transformation levels unlocked for --level's hero, 0 to 20 (simulate: default 1)", static (o, v) => o with { Ssj = OptionValues.Int(v, 0, 20) }),
         new("--all", null, "simulate: every level of both ladders, with progress on stderr; writes a table and a chart", static (o, _) => o with { All = true }),
-        new("--out", "DIR", "simulate --all: folder for the table and chart (default: simulation in the data folder); a script's shot pictures",
+        new("--career", null, "simulate: a whole career from a fresh install, spending gold as it comes (both heroes unless --hero)", static (o, _) => o with { Career = true }),
+        new("--videos", null, "simulate --career: take the double-gold video after every match", static (o, _) => o with { Videos = true }),
+        new("--matches", "N", "simulate --career: the most matches a career plays (default 5000)", static (o, v) => o with { MatchCap = OptionValues.Int(v, 1, 1_000_000) }),
+        new("--out", "DIR", "simulate --all: folder for the table and chart (default: simulation in the data folder); --career: writes career.md and career.png there; a script's shot pictures",
             static (o, v) => o with { OutDir = OptionValues.Path(v) }),
         new("--input-script", "FILE", "play the timed input in FILE into the window (steps: " + Input.InputScript.StepNames + ")",
             static (o, v) => o with { InputScript = Input.InputScript.Load(OptionValues.Path(v)) }),
@@ -171,9 +174,9 @@ internal static class CommandLineParser
             return ParseResult.Fail($"--level: the advance ladder has 36 levels, got {options.Level}");
         }
 
-        if (options.Command == LaunchOptions.SimulateCommand && !options.All && options.Level is null)
+        if (options.Command == LaunchOptions.SimulateCommand && !options.All && !options.Career && options.Level is null)
         {
-            return ParseResult.Fail("simulate needs --level N or --all");
+            return ParseResult.Fail("simulate needs --level N, --all or --career");
         }
 
         if (options.InputScript is { TakesShots: true } && options.OutDir is null)

@@ -71,6 +71,15 @@ internal sealed record LaunchOptions
     /// <summary>Simulate every level of both ladders.</summary>
     public bool All { get; init; }
 
+    /// <summary>Simulate a whole career from a fresh install, gold spent as it comes.</summary>
+    public bool Career { get; init; }
+
+    /// <summary>In a career, take the result screens' double-gold video after every match.</summary>
+    public bool Videos { get; init; }
+
+    /// <summary>The most matches a simulated career may play.</summary>
+    public int? MatchCap { get; init; }
+
     /// <summary>Timed input played into the window (--input-script or --input).</summary>
     public Input.InputScript? InputScript { get; init; }
 

@@ -17,6 +17,11 @@ internal static class SimulateCommand
 {
     public static int Run(LaunchOptions options)
     {
+        if (options.Career)
+        {
+            return CareerCommand.Run(options);
+        }
+
         var hero = options.Hero ?? DEFINE.SONGOKU;
         var seed = options.Seed ?? 1;
         if (!options.All)

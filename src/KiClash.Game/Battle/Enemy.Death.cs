@@ -90,6 +90,12 @@ public partial class Enemy
 
     private void victory()
     {
+        // The hero fell first: the match is lost already and stays lost.
+        if (GameSave.endGame)
+        {
+            return;
+        }
+
         GameSave.decideMatch(won: true, stepLadderUp);
         GameSave.endGame = true;
         StartSequence(delayWIN(HAND_OVER_DELAY));

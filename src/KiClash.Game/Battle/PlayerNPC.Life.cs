@@ -41,8 +41,9 @@ public partial class PlayerNPC
     public virtual void hit(int damage)
     {
         // A fallen hero is past hurting: a second blow (the home button during the fall, a
-        // lingering beam) must not step the ladder down twice or hand the loss over again.
-        if (hp <= 0)
+        // lingering beam) must not step the ladder down twice or hand the loss over again. Nor
+        // is a match already won lost to a shot still in the air.
+        if (hp <= 0 || GameSave.endGame)
         {
             return;
         }

@@ -99,6 +99,7 @@ public partial class PlayerNPC
     {
         yield return Wait.Seconds(times);
         namePlayer = "SSJ" + numSSJ + GameSave.getVal();
+        Engine.Diagnostics.Log.Debug($"hero: fights at transformation level {numSSJ} of {GameSave.getCurrentSJJ()} unlocked");
         readData();
         hp = hp_Start;
         mana = mana_Start;

@@ -37,7 +37,8 @@ public static class SkillBuilder
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(ui);
         var root = screen(world, canvas, "PanelSkill", "SKILLS", out var frame);
-        back(world, frame, () => ui.btnBackHome(root));
+        // Esc (the gamepad's B) goes back; the arrows start on the rows, not on the corner.
+        back(world, frame, () => ui.btnBackHome(root)).Focusable = false;
         var usc = root.AddComponent<UpgradeSkillController>();
         usc.txtLevel = text(world, frame, "txtLevel", string.Empty, new Vector2(0, -208), new Vector2(800, 40), 28, color: Gold);
 

@@ -28,6 +28,12 @@ public sealed class AutoPlayer : Behaviour
     /// <summary>Seconds between decisions, so the bot reacts about as fast as a quick player.</summary>
     public float ThinkInterval { get; set; } = 0.12f;
 
+    /// <summary>
+    /// Whether the bot steps forward to meet the gold coins, as a player saving up does; it
+    /// costs some matches (the hero stands nearer the enemy), so the level sweep leaves it off.
+    /// </summary>
+    public bool CollectGold { get; set; }
+
     /// <summary>Taps made, for the simulator's report.</summary>
     public int Taps => _taps.Count;
 
@@ -161,7 +167,7 @@ public sealed class AutoPlayer : Behaviour
         if (_steerFrames-- <= 0)
         {
             _steerFrames = 3;
-            _goal = _steering.Goal(World, hero);
+            _goal = _steering.Goal(World, hero, CollectGold);
         }
 
         var screen = World.Camera.WorldToScreen(_goal);

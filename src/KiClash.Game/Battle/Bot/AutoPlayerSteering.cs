@@ -11,6 +11,9 @@ internal sealed class AutoPlayerSteering
     private const float Top = 3.6f;
     private const float Bottom = -3.6f;
 
+    /// <summary>How far forward the bot steps to meet gold.</summary>
+    private const float GoldReach = -1.5f;
+
     /// <summary>Seconds between looks over the whole scene for enemy shots.</summary>
     private const double RescanSeconds = 2;
 
@@ -22,7 +25,7 @@ internal sealed class AutoPlayerSteering
     private SceneObject? _scannedEnemy1;
     private double _rescanAt = double.NegativeInfinity;
 
-    public Vector2 Goal(World world, PlayerNPC hero)
+    public Vector2 Goal(World world, PlayerNPC hero, bool collectGold = false)
     {
         var at = new Vector2(hero.Object.Position.X, hero.Object.Position.Y);
         var threat = nearestThreat(world, at);
@@ -44,8 +47,27 @@ internal sealed class AutoPlayerSteering
             return new Vector2(HeroColumn, Math.Clamp(t.Y + (up ? clear : -clear), Bottom, Top));
         }
 
+        // With nothing to dodge, a player steps forward to meet the gold drifting in: it fades
+        // before it reaches the hero's usual column.
+        if (collectGold && goldAt(at) is { } gold)
+        {
+            return new Vector2(Math.Clamp(gold.X - 1f, HeroColumn, GoldReach), Math.Clamp(gold.Y, Bottom, Top));
+        }
+
         var target = targetY(world) ?? 0f;
         return new Vector2(HeroColumn, Math.Clamp(target, Bottom, Top));
+    }
+
+    private static Vector2? goldAt(Vector2 hero)
+    {
+        var gold = Pickups.BonusController.ins?.objBonusGold;
+        if (gold is not { IsDestroyed: false, ActiveInHierarchy: true })
+        {
+            return null;
+        }
+
+        var p = gold.Position;
+        return p.X > hero.X - 0.5f ? new Vector2(p.X, p.Y) : null;
     }
 
     private static float? targetY(World world)

@@ -20,8 +20,11 @@ public sealed class BonusController : Behaviour
     /// <summary>Seconds between waves of random items.</summary>
     public float timeCallBonusItem = 10f;
 
-    /// <summary>Seconds between gold drops.</summary>
-    public float timeCallBonusGold = 7f;
+    /// <summary>
+    /// Seconds between gold drops: a coin comes as soon as the last one has faded (a coin lives
+    /// 3 s), so a match's gold pays for the transformation levels its ladder asks for by then.
+    /// </summary>
+    public float timeCallBonusGold = 3.2f;
 
     /// <summary>The random items, each with a <see cref="Bonus"/>.</summary>
     public List<SceneObject> listBonus = [];
