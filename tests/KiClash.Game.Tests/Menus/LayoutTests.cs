@@ -41,6 +41,27 @@ public sealed class LayoutTests : MenuSceneTest
         Assert.All(labels, l => Assert.True(l.Label.ShrinkToFit && l.Label.CanvasRect.Width <= Rect(l.Tile).Width - 12, $"{l.Label.Value} runs to its tile's edges"));
     }
 
+    // The plate pictures leave about 8 px of shadow under the visible plate; a key hint lower
+    // than that sits on the plate's rim.
+    [Fact]
+    public void Every_key_hint_on_a_plate_button_keeps_clear_of_the_plates_lower_rim()
+    {
+        var hints = World.AllObjects()
+            .Where(o => o.Name == "Key" && o.Parent?.GetComponent<Button>() is not null && o.Parent.GetComponent<Image>()?.Sprite?.StartsWith("UI/Button", StringComparison.Ordinal) == true)
+            .ToList();
+        Assert.Contains(hints, h => h.Parent!.Name == "btnGet");
+        Assert.Contains(hints, h => h.Parent!.Name == "btnSpin");
+        Assert.All(hints, h =>
+        {
+            // In the plate's own pixels: a popup may be caught mid-way through its pop-in scale.
+            var plate = Rect(h.Parent!);
+            var hint = Rect(h);
+            var scale = plate.Height / h.Parent!.GetComponent<UIElement>()!.Size.Y;
+            var gap = (plate.Y + plate.Height - (hint.Y + hint.Height)) / scale;
+            Assert.True(gap >= 7.9f, $"{h.Parent.Name}'s key hint ends {gap} px above its plate's lower side");
+        });
+    }
+
     [Fact]
     public void The_heros_name_sits_clear_of_the_focus_ring_round_the_hero()
     {

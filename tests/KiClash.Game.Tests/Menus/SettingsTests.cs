@@ -97,6 +97,29 @@ public sealed class SettingsTests : MenuSceneTest
         Assert.True(Shown(Ui.objChild));
     }
 
+    [Fact]
+    public void While_the_drop_down_is_open_the_name_plate_folds_it_and_the_arrows_keep_to_the_gear_and_switches()
+    {
+        Installed();
+        OpenDropDown();
+        Host.Tap(ButtonAt(Ui.objTop!, "btnName"));
+        Host.StepSeconds(0.3);
+        Assert.False(Settings.isClick);
+        Assert.False(Shown(Ui.objSetName));
+
+        OpenDropDown();
+        var reached = new HashSet<Button>();
+        foreach (var key in new[] { Engine.Input.Key.Down, Engine.Input.Key.Down, Engine.Input.Key.Down, Engine.Input.Key.Down, Engine.Input.Key.Left, Engine.Input.Key.Up, Engine.Input.Key.Up, Engine.Input.Key.Up, Engine.Input.Key.Up, Engine.Input.Key.Tab, Engine.Input.Key.Tab, Engine.Input.Key.Tab, Engine.Input.Key.Tab })
+        {
+            Host.PressKey(key);
+            reached.Add(World.UI.FocusedButton!);
+        }
+
+        var allowed = new[] { ButtonAt(Ui.objTop!, "btnSetting"), Row("btnMusic"), Row("btnSound"), Row("btnVibrate") };
+        Assert.Subset(allowed.ToHashSet(), reached);
+        Assert.Equal(4, reached.Count);
+    }
+
     private static bool flag(string key) => key switch
     {
         DEFINE.CONTROL_MUSIC => GameSave.isMusicON,

@@ -10,6 +10,9 @@ public sealed partial class DialogController
     public const string TitleReward = "REWARD";
     public const string TitleNotice = "NOTICE";
 
+    // The spin picture and "x1" alone do not say why a spin came: the title does.
+    public const string TitleFreeSpin = "FREE SPIN";
+
     public const string RibbonReward = "Dialogs/Ribbon";
     public const string RibbonFailed = "Dialogs/RibbonRed";
     public const string RibbonSuccess = "Dialogs/RibbonGreen";
@@ -48,7 +51,7 @@ public sealed partial class DialogController
     public void showDialogNewDay()
     {
         var p = popup();
-        p?.setTitle(TitleReward, RibbonReward);
+        p?.setTitle(TitleFreeSpin, RibbonReward);
         p?.onShow(spr_spin, "x1");
         runAudioAlert_Message();
     }

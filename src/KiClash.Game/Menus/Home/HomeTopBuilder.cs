@@ -22,10 +22,6 @@ public static class HomeTopBuilder
         ArgumentNullException.ThrowIfNull(view);
         var top = world.CreateObject("Top", canvas);
 
-        // First under the bar, so it lies over the home but under the bar and the drop-down.
-        var catcher = image(world, top, "DropDownCatcher", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720), raycast: true);
-        catcher.Color = new Engine.Rendering.Color(0, 0, 0, 0.02f);
-
         var chip = image(world, top, "btnName", "Menu/Chip", new Vector2(200, 52), new Vector2(340, 72), raycast: true);
         chip.Object.AddComponent<Button>().OnClick.AddListener(ui.openSetName);
         image(world, chip.Object, "Avatar", "Menu/Icon/Profile", new Vector2(-128, -3), new Vector2(50, 50));
@@ -41,6 +37,12 @@ public static class HomeTopBuilder
         var counter = goldPlate.Object.AddComponent<Top>();
         counter.txtGold = gold;
         counter.getCurrentGold();
+
+        // Over the home and the name and gold plates, under the gear and the drop-down: while it
+        // is open a click on the name folds it instead of opening a screen behind it, and the
+        // arrows keep to the gear and the three switches.
+        var catcher = image(world, top, "DropDownCatcher", "UI/Dim", new Vector2(640, 360), new Vector2(1280, 720), raycast: true);
+        catcher.Color = new Engine.Rendering.Color(0, 0, 0, 0.02f);
 
         var settings = top.AddComponent<SettingController>();
         ui.setController = settings;

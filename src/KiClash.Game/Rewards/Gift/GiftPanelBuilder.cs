@@ -41,7 +41,7 @@ public static class GiftPanelBuilder
 
         var get = Menus.Ui.MenuKit.Button(world, content, "btnGet", "UI/ButtonGreen", "TAKE GIFT", new Vector2(250, 212), new Vector2(300, 78), Key.Enter, 32);
         get.OnClick.AddListener(gift.getReward);
-        text(world, get.Object, "Key", "Enter", new Vector2(118, 24), new Vector2(60, 20), 15, color: Soft);
+        text(world, get.Object, "Key", "Enter", new Vector2(118, 18), new Vector2(60, 20), 15, color: Soft);
         gift.btnGet = get;
 
         var received = world.CreateObject("objReceived", content);

@@ -50,7 +50,7 @@ public static class WheelPanelBuilder
 
         var spin = Menus.Ui.MenuKit.Button(world, body, "btnSpin", "UI/ButtonGreen", "SPIN", new Vector2(250, 8), new Vector2(360, 92), Key.Enter, 40);
         spin.OnClick.AddListener(wheel.turn);
-        text(world, spin.Object, "Key", "Enter", new Vector2(140, 28), new Vector2(70, 20), 15, color: Soft);
+        text(world, spin.Object, "Key", "Enter", new Vector2(140, 22), new Vector2(70, 20), 15, color: Soft);
         wheel.btnSpin = spin;
         wheel.txtSpinLabel = spin.Object.Find("Label")?.GetComponent<Text>();
 

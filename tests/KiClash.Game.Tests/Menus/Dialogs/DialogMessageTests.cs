@@ -76,10 +76,10 @@ public sealed class DialogMessageTests : DialogSceneTest
     }
 
     [Theory]
-    [InlineData(nameof(DialogController.showDialogNewDay), "x1", "alert")]
-    [InlineData(nameof(DialogController.showDialogBuySuccess), "x1", "success")]
-    [InlineData(nameof(DialogController.showDialogWatchVideoSpin), "You get 1 spin", "alert")]
-    public void Spin_messages_show_the_spin_picture_above_the_text(string operation, string text, string sound)
+    [InlineData(nameof(DialogController.showDialogNewDay), "FREE SPIN", "x1", "alert")]
+    [InlineData(nameof(DialogController.showDialogBuySuccess), "SUCCESS!", "x1", "success")]
+    [InlineData(nameof(DialogController.showDialogWatchVideoSpin), "REWARD", "You get 1 spin", "alert")]
+    public void Spin_messages_show_the_spin_picture_above_the_text_under_a_title_saying_why(string operation, string title, string text, string sound)
     {
         typeof(DialogController).GetMethod(operation, Type.EmptyTypes)!.Invoke(Dialog, null);
         Host.Step();
@@ -90,6 +90,7 @@ public sealed class DialogMessageTests : DialogSceneTest
         Assert.False(Shown(Popup.goldAnim));
         Assert.Equal(GeneralPopup.TextUnderPicture, Popup.txtRect!.LocalPosition);
         Assert.Equal(text, Popup.txtContent!.Value);
+        Assert.Equal(title, Popup.txtTitle!.Value);
         Assert.Equal([sound], DialogSounds);
     }
 
