@@ -36,15 +36,19 @@ internal static class DesktopApp
             return ExitCodes.Failure;
         }
 
-        using var folderLock = DataFolderGuard.Lock(dataFolder, out var lockProblem);
-        if (folderLock is null)
+        // A trial (--level) reads a copy of the save and writes nothing there: it takes no lock,
+        // and its log goes to a folder of its own.
+        var trial = options.Level is not null;
+        string? lockProblem = null;
+        using var folderLock = trial ? null : DataFolderGuard.Lock(dataFolder, out lockProblem);
+        if (folderLock is null && !trial)
         {
             Console.Error.WriteLine($"{CommandLineParser.ProgramName}: {lockProblem}");
             MessageWindow.Show(char.ToUpperInvariant(lockProblem![0]) + lockProblem[1..], options);
             return ExitCodes.Failure;
         }
 
-        using var log = LogSink.Open(dataFolder, Console.Error);
+        using var log = LogSink.Open(trial ? Directory.CreateTempSubdirectory("kiclash-trial-").FullName : dataFolder, Console.Error);
         Log.Route(log.Error, log.Debug);
         Log.Debug($"data folder {dataFolder}");
         try
@@ -110,13 +114,21 @@ internal static class DesktopApp
 
     private static int RunGame(LaunchOptions options, string dataFolder)
     {
-        using var store = OpenSave(dataFolder);
-        if (store is null)
+        // A match asked for on the command line is a trial: it plays on a copy of the save held
+        // in memory, so its flags (--ssj) and its result never reach the player's progress.
+        using var store = options.Level is null ? OpenSave(dataFolder) : null;
+        if (store is null && options.Level is null)
         {
             return ExitCodes.Failure;
         }
 
-        PlayerPrefs.Use(store);
+        IPreferenceStore prefs = store is not null ? store : SqlitePreferenceStore.ReadCopy(dataFolder, Log.Error);
+        if (store is null)
+        {
+            Log.Debug("--level: playing on an in-memory copy of the save; nothing is written back");
+        }
+
+        PlayerPrefs.Use(prefs);
         GameSave.payMatchStillOwed();
         DeviceDate.Use(new SystemDateSource(options.Today));
 
@@ -198,7 +210,10 @@ internal static class DesktopApp
         }
 
         var renderer = new FrameRenderer(textures, fonts);
-        WireNotices(world, renderer.Notice, store);
+        if (store is not null)
+        {
+            WireNotices(world, renderer.Notice, store);
+        }
         var code = new GameLoop(window, world, renderer, audio, options, stats).Run();
 
         // Written while the textures still exist: the recording keeps a copy of each one it used.
@@ -223,7 +238,7 @@ internal static class DesktopApp
         var hero = options.Hero ?? (GameSave.getTypeHero() == DEFINE.VEGETA ? DEFINE.VEGETA : DEFINE.SONGOKU);
         if (options.Ssj is { } ssj)
         {
-            // A demo or a test of the higher forms: that many transformation levels unlocked in this save.
+            // A demo or a test of the higher forms: that many transformation levels unlocked in the run's copy of the save.
             GameSave.WritePlayerPrefebsInt(hero == DEFINE.VEGETA ? DEFINE.NUMBER_SSJ_VEGETA : DEFINE.NUMBER_SSJ_SONGOKU, ssj);
         }
 

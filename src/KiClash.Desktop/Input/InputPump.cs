@@ -18,27 +18,33 @@ internal sealed class InputPump
     private readonly HashSet<KeyboardKey> _swallowed = [];
     private readonly StringBuilder _typed = new();
 
-    /// <summary>A script's keys join the real ones; during its taps its mouse stands in for the real one.</summary>
+    /// <summary>
+    /// Reads the window's devices; a scripted run reads the script alone, so a key, a click or a
+    /// gamepad that happens to be live on the display cannot make two runs of one script differ.
+    /// </summary>
     public void Poll(InputState input, Letterbox letterbox, ScriptPlayer? script = null)
     {
-        ReadTyping(input);
-        ReadKeys();
         if (script is not null)
         {
+            while (Raylib.GetCharPressed() != 0)
+            {
+            }
+
+            _heldNow.Clear();
             _heldNow.UnionWith(script.Held);
             if (script.Typed.Length > 0)
             {
                 input.Type(script.Typed);
             }
-        }
 
-        _keys.Update(_heldNow, input.KeyDown, input.KeyUp);
-
-        if (script is { OwnsMouse: true })
-        {
-            _mouse.Update(script.MouseDown, script.MousePoint, onPicture: true, input);
+            _keys.Update(_heldNow, input.KeyDown, input.KeyUp);
+            _mouse.Update(script.OwnsMouse && script.MouseDown, script.MousePoint, onPicture: true, input);
             return;
         }
+
+        ReadTyping(input);
+        ReadKeys();
+        _keys.Update(_heldNow, input.KeyDown, input.KeyUp);
 
         var window = Raylib.GetMousePosition();
         var wheel = Raylib.GetMouseWheelMove();

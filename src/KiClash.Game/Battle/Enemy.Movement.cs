@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using KiClash.Engine.Input;
+using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.Timing;
 
@@ -51,6 +52,34 @@ public partial class Enemy
             var length = delta.Length();
             var move = length <= step || length <= 0f ? delta : delta / length * step;
             Object.Position = new Vector3(here.X + move.X, here.Y + move.Y, here.Z);
+        }
+    }
+
+    // After the frame's sequences too: a vanish-and-reappear lands on a move point in one of them.
+    protected override void LateUpdate() => keepBelowHud();
+
+    /// <summary>Height of the highest thing drawn for this enemy above its feet: the body picture, or its hit-point bar when that shows.</summary>
+    public float drawnTop()
+    {
+        var top = objChild?.GetComponent<SpriteRenderer>() is { } body ? body.WorldSize.Y : 0f;
+        if (bg_HP is { ActiveInHierarchy: true } bar)
+        {
+            var barTop = bar.Position.Y - Object.Position.Y + (bar.GetComponent<SpriteRenderer>()?.WorldSize.Y ?? 0f);
+            top = MathF.Max(top, barTop);
+        }
+
+        return top;
+    }
+
+    // A tall enemy on a high move point (or stepping in at the upper start of a pair) would put
+    // its head behind the plates or out of the picture; it walks as high as it fits instead.
+    private void keepBelowHud()
+    {
+        var limit = BattlePanelBuilder.playfieldTop(World) - drawnTop();
+        var p = Object.Position;
+        if (p.Y > limit)
+        {
+            Object.Position = new Vector3(p.X, limit, p.Z);
         }
     }
 

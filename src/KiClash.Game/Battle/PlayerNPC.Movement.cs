@@ -84,12 +84,26 @@ public partial class PlayerNPC
         var left = cam.Position.X - halfWidth;
         var right = cam.Position.X + halfWidth;
         var bottom = cam.Position.Y - halfHeight;
-        var top = cam.Position.Y + halfHeight;
+        // The top of the view holds the plates, the pause button and the gold: the hero stays below them.
+        var top = MathF.Min(cam.Position.Y + halfHeight, BattlePanelBuilder.playfieldTop(World));
         var half = bodySize() / 2f;
+        var centre = bodyCentre();
         var p = Object.Position;
-        var x = Math.Clamp(p.X, left + half.X, MathF.Max(left + half.X, (right * RIGHT_EDGE_FACTOR) - half.X));
-        var y = Math.Clamp(p.Y, bottom + half.Y, MathF.Max(bottom + half.Y, top - half.Y));
+        var x = Math.Clamp(p.X + centre.X, left + half.X, MathF.Max(left + half.X, (right * RIGHT_EDGE_FACTOR) - half.X)) - centre.X;
+        var y = Math.Clamp(p.Y + centre.Y, bottom + half.Y, MathF.Max(bottom + half.Y, top - half.Y)) - centre.Y;
         Object.Position = new Vector3(x, y, p.Z);
+    }
+
+    /// <summary>Where the middle of the body's bounds sits from the fighter's position (the figure stands a little above it).</summary>
+    public Vector2 bodyCentre()
+    {
+        if (_ren is null)
+        {
+            return Vector2.Zero;
+        }
+
+        var d = _ren.Position - Object.Position;
+        return new Vector2(d.X, d.Y);
     }
 
     /// <summary>The body's drawn size in world units, from the renderer on <see cref="_ren"/>.</summary>

@@ -16,6 +16,40 @@ public sealed class UnreadablePreferencesFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
+    public void A_copy_read_from_an_unreadable_file_is_empty_reported_once_and_leaves_the_folder_as_it_was(string kind)
+    {
+        var path = _folder.File("prefs.db");
+        MakeBadFile(kind, path);
+        var before = Directory.GetFiles(_folder.Path).ToDictionary(static f => f, File.ReadAllBytes);
+
+        var copy = SqlitePreferenceStore.ReadCopy(_folder.Path, _reports.Add);
+
+        Assert.Empty(copy.Values);
+        Assert.Contains(path, Assert.Single(_reports), StringComparison.Ordinal);
+        Assert.Equal(before.Keys.Order(), Directory.GetFiles(_folder.Path).Order());
+        Assert.All(before, f => Assert.Equal(f.Value, File.ReadAllBytes(f.Key)));
+    }
+
+    [Fact]
+    public void A_copy_holds_every_value_even_one_still_in_the_journal_and_changes_nothing_on_disk()
+    {
+        // The store left open: its last writes sit in the -wal file, as after a killed game.
+        using var store = Open();
+        store.SetInt("gold", 10);
+        store.SetString("name", "Zoë");
+        var before = Directory.GetFiles(_folder.Path).ToDictionary(static f => f, File.ReadAllBytes);
+
+        var copy = SqlitePreferenceStore.ReadCopy(_folder.Path, _reports.Add);
+        copy.SetInt("gold", 99);
+
+        Assert.Equal((10, "Zoë"), (SqlitePreferenceStore.ReadCopy(_folder.Path).GetInt("gold"), copy.GetString("name")));
+        Assert.Empty(_reports);
+        Assert.Equal(before.Keys.Order(), Directory.GetFiles(_folder.Path).Order());
+        Assert.All(before, f => Assert.Equal(f.Value, File.ReadAllBytes(f.Key)));
+    }
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
     public void An_unreadable_file_is_moved_aside_intact_reported_once_and_replaced_by_a_working_store(string kind)
     {
         var path = _folder.File("prefs.db");

@@ -17,11 +17,11 @@ public static partial class BattlePanelBuilder
         dim(world, overlay, "Dim", 0.6f);
         var panel = image(world, overlay, "Panel", "UI/Panel", new Vector2(640, 360), new Vector2(560, 540), raycast: true);
         hud.objPausePanel = panel.Object;
-        text(world, panel.Object, "Title", "PAUSED", new Vector2(0, -196), new Vector2(400, 60), 48, TextAlign.Center, Color.FromHex("#FFE08A"));
-        wideButton(world, panel.Object, "btnResume", "Resume", new Vector2(0, -110), Key.Escape, hud.resumeGame);
-        wideButton(world, panel.Object, "btnReplay", "Leave match", new Vector2(0, -10), Key.R, () => overlay.SetActive(false), hud.replayGame);
-        note(world, panel.Object, "ReplayNote", "Back home; this match is not counted", new Vector2(0, 62));
-        hud.btnGiveUp = wideButton(world, panel.Object, "btnHome", "Give up", new Vector2(0, 122), Key.Q, hud.askGiveUp);
+        text(world, panel.Object, "Title", "PAUSED", new Vector2(0, -205), new Vector2(400, 60), 48, TextAlign.Center, Color.FromHex("#FFE08A"));
+        wideButton(world, panel.Object, "btnResume", "Resume", new Vector2(0, -130), Key.Escape, hud.resumeGame);
+        wideButton(world, panel.Object, "btnReplay", "Leave match", new Vector2(0, -30), Key.R, () => overlay.SetActive(false), hud.replayGame);
+        note(world, panel.Object, "ReplayNote", "Back home; this match is not counted", new Vector2(0, 34));
+        hud.btnGiveUp = wideButton(world, panel.Object, "btnHome", "Give up", new Vector2(0, 130), Key.Q, hud.askGiveUp);
         note(world, panel.Object, "HomeNote", "Counts as a defeat; asks first", new Vector2(0, 194));
 
         var ask = image(world, overlay, "GiveUpAsk", "UI/Panel", new Vector2(640, 360), new Vector2(780, 400), raycast: true);

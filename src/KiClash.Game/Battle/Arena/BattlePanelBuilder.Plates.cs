@@ -15,6 +15,16 @@ public static partial class BattlePanelBuilder
     public static readonly Vector2 hpBarSize = new(300, 24);
     public static readonly Vector2 manaBarSize = new(270, 14);
 
+    /// <summary>Canvas y of the lowest edge of the plates, the transformation chip and the gold counter.</summary>
+    public const float hudBottom = 160f;
+
+    /// <summary>World y of <see cref="hudBottom"/>: no fighter is drawn above it, so none hides behind the plates.</summary>
+    public static float playfieldTop(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return world.Camera.ScreenToWorld(new Vector2(Camera2D.DesignWidth / 2f, hudBottom)).Y;
+    }
+
     private static void buildPlates(World world, SceneObject canvas, GUIINGAME hud)
     {
         var heroPlate = image(world, canvas, "UI_Hero", "HUD/plateHero", heroPlateAt, new Vector2(470, 124));

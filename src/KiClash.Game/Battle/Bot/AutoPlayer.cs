@@ -118,10 +118,36 @@ public sealed class AutoPlayer : Behaviour
             }
         }
 
-        if (hero.isAttackSkillDefault() && hero.mana >= info[0].mana)
+        // Plates bounce ki shots straight back; a player stops firing them at an armoured boss.
+        if (hero.isAttackSkillDefault() && hero.mana >= info[0].mana && !onlyArmouredTargets())
         {
             tap("btnShot");
         }
+    }
+
+    private static bool onlyArmouredTargets()
+    {
+        var gc = GameController.instance;
+        if (gc is null)
+        {
+            return false;
+        }
+
+        var any = false;
+        foreach (var o in new[] { gc.enemy, gc.enemy1 })
+        {
+            if (isLiveEnemy(o) && o!.GetComponent<Enemy>() is { } e)
+            {
+                if (e.isArmor20 is not { ActiveInHierarchy: true })
+                {
+                    return false;
+                }
+
+                any = true;
+            }
+        }
+
+        return any;
     }
 
     private static bool hasTarget()

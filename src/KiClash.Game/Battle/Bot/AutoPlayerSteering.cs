@@ -8,8 +8,12 @@ namespace KiClash.Game.Battle.Bot;
 internal sealed class AutoPlayerSteering
 {
     private const float HeroColumn = -6f;
-    private const float Top = 3.6f;
-    private const float Bottom = -3.6f;
+
+    /// <summary>Room kept between the hero's box and a threat it steps away from.</summary>
+    private const float Margin = 0.9f;
+
+    /// <summary>Height above an enemy's feet its body is shot at.</summary>
+    private const float BodyHeight = 1.25f;
 
     /// <summary>How far forward the bot steps to meet gold.</summary>
     private const float GoldReach = -1.5f;
@@ -28,34 +32,43 @@ internal sealed class AutoPlayerSteering
     public Vector2 Goal(World world, PlayerNPC hero, bool collectGold = false)
     {
         var at = new Vector2(hero.Object.Position.X, hero.Object.Position.Y);
-        var threat = nearestThreat(world, at);
+
+        // The hero's own size and where it may fly: the same limits its movement keeps to.
+        var half = hero.bodySize().Y / 2f;
+        var centre = hero.bodyCentre().Y;
+        var top = BattlePanelBuilder.playfieldTop(world) - half - centre;
+        var bottom = world.Camera.Position.Y - world.Camera.OrthographicSize + half - centre;
+        var body = at with { Y = at.Y + centre };
+        var threat = nearestThreat(world, body, half);
         if (threat is { } t)
         {
             // Step off the threat's line, toward the side with more room; a long beam's band
             // is left by its whole half-height.
-            var up = t.Y <= at.Y;
-            var clear = t.HalfHeight + 2.2f;
-            if (up && t.Y + clear > Top)
+            var up = t.Y <= body.Y;
+            var clear = t.HalfHeight + half + Margin;
+            if (up && t.Y + clear - centre > top)
             {
                 up = false;
             }
-            else if (!up && t.Y - clear < Bottom)
+            else if (!up && t.Y - clear - centre < bottom)
             {
                 up = true;
             }
 
-            return new Vector2(HeroColumn, Math.Clamp(t.Y + (up ? clear : -clear), Bottom, Top));
+            return new Vector2(HeroColumn, Math.Clamp(t.Y + (up ? clear : -clear) - centre, bottom, MathF.Max(bottom, top)));
         }
 
         // With nothing to dodge, a player steps forward to meet the gold drifting in: it fades
         // before it reaches the hero's usual column.
         if (collectGold && goldAt(at) is { } gold)
         {
-            return new Vector2(Math.Clamp(gold.X - 1f, HeroColumn, GoldReach), Math.Clamp(gold.Y, Bottom, Top));
+            return new Vector2(Math.Clamp(gold.X - 1f, HeroColumn, GoldReach), Math.Clamp(gold.Y - centre, bottom, MathF.Max(bottom, top)));
         }
 
-        var target = targetY(world) ?? 0f;
-        return new Vector2(HeroColumn, Math.Clamp(target, Bottom, Top));
+        // Level the launch point with the target's body.
+        var muzzle = hero.pointSkill is { } point ? point.Position.Y - at.Y : 0f;
+        var target = targetY(world) is { } y ? y - muzzle : 0f;
+        return new Vector2(HeroColumn, Math.Clamp(target, bottom, MathF.Max(bottom, top)));
     }
 
     private static Vector2? goldAt(Vector2 hero)
@@ -78,7 +91,7 @@ internal sealed class AutoPlayerSteering
 
     private static float? bodyY(SceneObject? o) =>
         o is { IsDestroyed: false, ActiveInHierarchy: true } && o.GetComponent<PlayerNPC>() is { hp: > 0 }
-            ? o.Position.Y + 0.9f // a little above the feet, at the body
+            ? o.Position.Y + BodyHeight
             : null;
 
     private void rescanIfStale(World world)
@@ -104,7 +117,7 @@ internal sealed class AutoPlayerSteering
     }
 
     /// <summary>The nearest live enemy shot, beam or laser ahead of the hero and near its row: its centre height and half-height.</summary>
-    private (float Y, float HalfHeight)? nearestThreat(World world, Vector2 hero)
+    private (float Y, float HalfHeight)? nearestThreat(World world, Vector2 hero, float heroHalf)
     {
         rescanIfStale(world);
         (float, float)? best = null;
@@ -119,7 +132,7 @@ internal sealed class AutoPlayerSteering
             // A long beam reaches far from its object, so its box is what counts.
             var box = collider is { IsSimulated: true } ? collider.Bounds : new Bounds2D(new Vector2(o.Position.X, o.Position.Y), new Vector2(o.Position.X, o.Position.Y));
             var dx = Math.Max(0f, box.Min.X - hero.X);
-            if (box.Max.X < hero.X - 0.8f || dx > 7f || box.Min.Y - 1.6f > hero.Y || box.Max.Y + 1.6f < hero.Y)
+            if (box.Max.X < hero.X - 0.8f || dx > 7f || box.Min.Y - heroHalf - 0.3f > hero.Y || box.Max.Y + heroHalf + 0.3f < hero.Y)
             {
                 continue;
             }

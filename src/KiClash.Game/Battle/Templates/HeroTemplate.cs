@@ -21,8 +21,20 @@ public static partial class HeroTemplate
     public const int SORT_EFFECTS = 20;
     public const int SORT_BEAMS = 25;
 
-    /// <summary>Body pictures are painted at 72 px a unit from a 420 px figure; this brings the hero to about 2.7 units tall.</summary>
+    /// <summary>Body pictures are painted at 72 px a unit from a 420 px figure; this brings the figure to about 2 units tall.</summary>
     public const float BODY_SCALE = 0.6f;
+
+    /// <summary>
+    /// The whole hero (figure, aura, effects, body box and the launch point) is drawn this much
+    /// larger, so the player's fighter stands as tall as the big enemies it faces; its shots leave
+    /// at their own sizes.
+    /// </summary>
+    public const float HERO_SCALE = 1.8f;
+
+    /// <summary>The contact box around the figure, in the hero's own units (before <see cref="HERO_SCALE"/>).</summary>
+    public static readonly Vector2 BODY_BOX = new(1.0f, 1.95f);
+
+    public static readonly Vector2 BODY_BOX_OFFSET = new(0f, 0.19f);
 
     // Tuning: how the hero feels.
     public const float SPEED = 1.6f;
@@ -64,11 +76,15 @@ public static partial class HeroTemplate
         var root = world.CreateInactive(type, parent);
         root.Tag = PlayerNPC.TAG_HERO;
         root.Layer = LAYER_HERO;
+        root.LocalScale = new Vector3(HERO_SCALE, HERO_SCALE, 1f);
         var body = root.AddComponent<Rigidbody2D>();
         body.IsKinematic = true;
         body.GravityScale = 0f;
+        // The contact box covers the painted figure, from the soles to the top of the hair: the
+        // figure stands a little above the root, and shots passing under the feet miss.
         var box = root.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(1.1f, 2.3f);
+        box.Size = BODY_BOX;
+        box.Offset = BODY_BOX_OFFSET;
         var animator = root.AddComponent<Animator>();
         foreach (var (name, length, loop, next) in STATES)
         {

@@ -70,10 +70,13 @@ internal sealed partial class HeroTemplateBuild
             hero.changeSorting = sorting;
         }
 
+        // The figure's own extent, where the contact box is: the hero flies as far as its body
+        // reaches the edges, not a box larger than what is drawn.
         var bounds = world.CreateObject("bounds", root);
+        bounds.LocalPosition = new Vector3(HeroTemplate.BODY_BOX_OFFSET, 0f);
         var proxy = bounds.AddComponent<SpriteRenderer>();
         proxy.Enabled = false;
-        proxy.Size = new Vector2(1.2f, 2.6f);
+        proxy.Size = HeroTemplate.BODY_BOX;
         hero._ren = bounds;
 
         var poser = root.AddComponent<HeroPoser>();

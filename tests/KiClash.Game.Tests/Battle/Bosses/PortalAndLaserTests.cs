@@ -141,8 +141,8 @@ public sealed class PortalAndLaserTests : BossStageTest
         var gate = Scene<SkillGiantKing>(2);
         Assert.Same(gate, SkillGiantKing.ins);
         var hero = Controller.hero!;
-        // Between the lanes the beams pass the hero by.
-        hero.Position = new Vector3(-7f, 0f, 0);
+        // Between the lanes, its body centred on the gate's middle, the beams pass the hero by.
+        hero.Position = new Vector3(-7f, -Hero.bodyCentre().Y, 0);
         var full = Hero.hp;
         var t0 = Fire(2, gate);
         Assert.Equal(new Vector2(7f, 0f), new Vector2(gate.Object.Position.X, gate.Object.Position.Y));

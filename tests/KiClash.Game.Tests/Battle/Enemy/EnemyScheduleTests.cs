@@ -160,14 +160,16 @@ public sealed class EnemyScheduleTests : EnemyTest
     [Fact]
     public void a_walking_enemy_moves_at_its_speed_and_stops_on_the_point()
     {
-        var enemy = Arena.Spawn("GILDO", at: new Vector3(3, 2, 0));
-        enemy.targettt = Arena.PointMove.GetChild(0);
+        // Straight above the point, as high as its body fits below the plates.
+        var point = Arena.PointMove.GetChild(0);
+        var enemy = Arena.Spawn("GILDO", at: point.Position with { Y = 0.4f });
+        enemy.targettt = point;
         enemy.isMove = true;
 
         Arena.Step(1);
-        Assert.Equal(2f - enemy.speedMove, enemy.Object.Position.Y, 1);
+        Assert.Equal(0.4f - enemy.speedMove, enemy.Object.Position.Y, 1);
         Arena.Step(6);
-        Assert.Equal(EnemyArena.MovePoints[0], enemy.Object.Position);
+        Assert.Equal(point.Position, enemy.Object.Position);
     }
 
     [Fact]

@@ -28,7 +28,9 @@ public sealed class MatchSetupTests : BattleFlowTest
         if (advance)
         {
             Assert.Same(c.listEnemyPreLoad[1], c.enemy1);
-            Assert.Equal(GameController.enemy1Start, c.enemy1!.Position);
+            // The second of a pair steps in on the upper start, as high as its body fits below the plates.
+            var top = BattlePanelBuilder.playfieldTop(World) - Fighter(c.enemy1).drawnTop();
+            Assert.Equal(GameController.enemy1Start with { Y = MathF.Min(GameController.enemy1Start.Y, top) }, c.enemy1!.Position);
         }
 
         Assert.All(c.listEnemyPreLoad.Skip(activeCount), o => Assert.False(o.ActiveSelf));

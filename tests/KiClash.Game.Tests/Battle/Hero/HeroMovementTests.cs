@@ -61,20 +61,23 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     [Fact]
-    public void The_finger_cannot_pull_the_hero_out_of_the_view()
+    public void The_finger_cannot_pull_the_hero_out_of_the_view_or_behind_the_plates()
     {
         var arena = Arena();
         arena.Ready();
         var half = arena.Hero.bodySize() / 2f;
+        var centre = arena.Hero.bodyCentre();
 
+        // The plates end 160 px down the 720 px view: 5 - 160 / 72 units above the centre; the
+        // body's bounds stand a little above the hero's position.
         drag(arena, new Vector2(600, 2), 240);
         var fingerX = arena.World.Camera.ScreenToWorld(new Vector2(600, 2)).X;
         Assert.InRange(arena.HeroObject.Position.X, fingerX - 0.05f, fingerX + 0.05f);
-        Assert.Equal(5f - half.Y, arena.HeroObject.Position.Y, 2);
+        Assert.Equal(5f - (160f / 72f) - half.Y - centre.Y, arena.HeroObject.Position.Y, 2);
 
         drag(arena, new Vector2(0, 719), 240);
-        Assert.Equal(-8.8889f + half.X, arena.HeroObject.Position.X, 2);
-        Assert.Equal(-5f + half.Y, arena.HeroObject.Position.Y, 2);
+        Assert.Equal(-8.8889f + half.X - centre.X, arena.HeroObject.Position.X, 2);
+        Assert.Equal(-5f + half.Y - centre.Y, arena.HeroObject.Position.Y, 2);
     }
 
     [Fact]
@@ -87,7 +90,7 @@ public sealed class HeroMovementTests : HeroTest
         arena.Step(0.5);
         Assert.Equal(start.X + (0.5f * 1.6f * 4f), arena.HeroObject.Position.X, 1);
         arena.Step(3);
-        Assert.Equal((8.8889f * 0.125f) - (arena.Hero.bodySize().X / 2f), arena.HeroObject.Position.X, 2);
+        Assert.Equal((8.8889f * 0.125f) - (arena.Hero.bodySize().X / 2f) - arena.Hero.bodyCentre().X, arena.HeroObject.Position.X, 2);
         arena.World.Input.KeyUp(Key.Right);
     }
 
