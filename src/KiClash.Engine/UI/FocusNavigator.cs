@@ -61,6 +61,15 @@ internal sealed class FocusNavigator
             targets ??= Targets(order);
             var back = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
             Set(_graphic is null ? First(targets) : Turn(targets, _graphic, back ? -1 : 1));
+
+            // A field Tab lands on takes the typing at once (Tab leaves it again); the arrows
+            // only ring a field, since a field taking the typing keeps them.
+            if (_graphic?.Object.GetComponent<InputField>() is { Interactable: true } tabbed)
+            {
+                tabbed.Focus();
+                typingInto = tabbed;
+            }
+
             return false;
         }
 
@@ -98,6 +107,13 @@ internal sealed class FocusNavigator
 
         FocusedButton?.Click();
         return true;
+    }
+
+    /// <summary>Tab or Shift+Tab from <paramref name="from"/> (a field being typed into): the focus goes on in reading order; returns where it went.</summary>
+    public UIElement? TabFrom(UISystem ui, UIElement from, bool back)
+    {
+        Set(Turn(Targets(ui.DrawOrder()), from, back ? -1 : 1));
+        return _graphic;
     }
 
     public void Clear() => Set(null);

@@ -162,6 +162,22 @@ public sealed class UISystem
 
             ProcessHotKeys(input, enterUsed);
         }
+        else if (input.GetKeyDown(Key.Tab))
+        {
+            // Tab leaves the field for the next control in reading order (Shift+Tab the one
+            // before), as it does from a button; a field it lands on takes the typing at once.
+            var from = _focusedField;
+            from.EndEdit();
+            _focusedField = null;
+            var back = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
+            if (from.Object.GetComponent<UIElement>() is { } graphic && _focus.TabFrom(this, graphic, back)?.Object.GetComponent<InputField>() is { Interactable: true } next)
+            {
+                _focusedField = next;
+                next.Focus();
+            }
+
+            return;
+        }
         else if (input.GetKeyDown(Key.Escape))
         {
             // One Esc is one step back: it ends the typing and goes on to the panel's Esc

@@ -95,6 +95,35 @@ public sealed class SignInTests(BackupServerFixture server) : OnlineSceneTest(se
     }
 
     [Fact]
+    public void Tab_takes_the_typing_from_name_to_password_to_the_buttons_and_shift_tab_brings_it_back()
+    {
+        Installed();
+        Host.Tap(HomeButton("btnProfile"));
+        Host.Tap(Under(Ui.objProfile!, "Frame/btnSignIn"));
+        Host.Step();
+        Host.Type("Tab Walker");
+        Host.PressKey(Key.Tab);
+        Host.Type("secret-pass");
+        Assert.Equal("Tab Walker", Panel.ipfName!.Value);
+        Assert.Equal("secret-pass", Panel.ipfPassword!.Value);
+
+        Host.PressKey(Key.Tab);
+        Assert.False(Panel.ipfPassword.IsFocused);
+        Assert.Equal(Under(SignInPanel, "Frame/SignedOutPart/btnCreate"), World.UI.FocusedButton);
+
+        World.Input.KeyDown(Key.LeftShift);
+        Host.PressKey(Key.Tab);
+        Host.Type("!");
+        Host.PressKey(Key.Tab);
+        World.Input.KeyUp(Key.LeftShift);
+        Host.Step();
+        Host.Type("?");
+        Assert.Equal("secret-pass!", Panel.ipfPassword.Value);
+        Assert.Equal("Tab Walker?", Panel.ipfName.Value);
+        Assert.True(Shown(SignInPanel));
+    }
+
+    [Fact]
     public void Without_a_server_the_panel_says_it_cannot_reach_it()
     {
         Installed();
