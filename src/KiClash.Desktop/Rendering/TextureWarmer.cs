@@ -8,8 +8,9 @@ namespace KiClash.Desktop.Rendering;
 /// <summary>
 /// Uploads the textures of pictures the scene holds but has not shown yet (pooled shots, the next
 /// enemy, explosions, banners), a few each frame within a small time budget, so the frame an effect
-/// first appears in does not also pay for its upload. Looks through the whole scene, switched-off
-/// objects included, once every <see cref="ScanEvery"/> frames.
+/// first appears in does not also pay for its upload. Looks through the scene once every
+/// <see cref="ScanEvery"/> frames: switched-off objects included, but not the screens that are
+/// closed (a switched-off object with a UI element), which would paint pictures nobody may open.
 /// </summary>
 internal sealed class TextureWarmer(TextureCache textures)
 {
@@ -78,6 +79,13 @@ internal sealed class TextureWarmer(TextureCache textures)
         {
             var o = _walk.Pop();
             if (o.IsDestroyed)
+            {
+                continue;
+            }
+
+            // A closed screen waits until it opens: its pictures are painted then, side by side.
+            // Pools under what is showing (shots, effects, the next enemy) are warmed ahead.
+            if (!o.ActiveSelf && o.GetComponent<UIElement>() is not null)
             {
                 continue;
             }
