@@ -21,6 +21,13 @@ public sealed class Button : Scene.Component
     /// <summary>False for a button the arrow keys should pass over (a full-screen click catcher).</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>
+    /// True for a button of a bar over every screen (the name, the settings): the first arrow
+    /// or Tab on a screen goes to that screen's own buttons, not to the bar, while Tab and the
+    /// arrows still reach it after.
+    /// </summary>
+    public bool Peripheral { get; set; }
+
     /// <summary>True while it has keyboard or gamepad focus.</summary>
     public bool IsFocused { get; internal set; }
 

@@ -207,9 +207,10 @@ internal sealed class FocusNavigator
         return false;
     }
 
-    /// <summary>The screen's default action (the button Enter presses) if it has one, else reading order.</summary>
+    /// <summary>The screen's default action (the button Enter presses) if it has one, else reading order, a bar's buttons after the screen's own.</summary>
     private static UIElement? First(List<UIElement> targets) =>
         targets.OrderBy(static t => t.Object.GetComponent<Button>()?.HotKey == Key.Enter ? 0 : 1)
+            .ThenBy(static t => t.Object.GetComponent<Button>()?.Peripheral == true ? 1 : 0)
             .ThenBy(static t => MathF.Round(t.CanvasRect.Center.Y / 40f)).ThenBy(static t => t.CanvasRect.Center.X).FirstOrDefault();
 
     /// <summary>Tab and Shift+Tab: the next or previous target in reading order (rows top to bottom, each left to right), round the end.</summary>

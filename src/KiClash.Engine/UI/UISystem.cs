@@ -113,6 +113,13 @@ public sealed class UISystem
 
         _focusedField = field;
         field.Focus();
+
+        // A keyboard player's ring follows the typing, rather than staying on the button that
+        // opened the field, now under its panel.
+        if (_focus.FocusedGraphic is not null && field.Object.GetComponent<UIElement>() is { } graphic)
+        {
+            _focus.Put(graphic);
+        }
     }
 
     /// <summary>Puts the keyboard focus ring on a button (a panel that opens with a safe choice ready).</summary>

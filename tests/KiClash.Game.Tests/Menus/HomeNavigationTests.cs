@@ -168,6 +168,42 @@ public sealed class HomeNavigationTests : MenuSceneTest
         Assert.Equal(want, World.UI.FocusedButton);
     }
 
+    [Theory]
+    [InlineData("btnProfile", nameof(UIController.objProfile))]
+    [InlineData("imgHero", nameof(UIController.ocjCharacter1))]
+    public void The_first_tab_on_a_screen_goes_to_its_own_buttons_not_to_the_bar_over_it(string tile, string field)
+    {
+        Host.Tap(HomeButton(tile));
+        Host.PressKey(Key.Tab);
+        Assert.True(isUnder(World.UI.FocusedButton!.Object, Panel(field)), $"the first Tab went to {World.UI.FocusedButton.Object.Name}");
+
+        // The bar is still on the way round.
+        var seen = new HashSet<Button>();
+        for (var i = 0; i < 30; i++)
+        {
+            Host.PressKey(Key.Tab);
+            seen.Add(World.UI.FocusedButton!);
+        }
+
+        Assert.Contains(ButtonAt(Ui.objTop!, "btnName"), seen);
+    }
+
+    [Fact]
+    public void The_ring_follows_the_keyboard_into_the_name_field_it_opened()
+    {
+        Host.PressKey(Key.Right);
+        for (var i = 0; i < 30 && World.UI.FocusedButton != ButtonAt(Ui.objTop!, "btnName"); i++)
+        {
+            Host.PressKey(Key.Tab);
+        }
+
+        Host.PressKey(Key.Enter);
+        Host.Step();
+        var field = World.UI.FocusedField;
+        Assert.NotNull(field);
+        Assert.Equal(field.Object.GetComponent<UIElement>(), World.UI.FocusedGraphic);
+    }
+
     [Fact]
     public void Down_from_the_gear_lands_on_play_normal_and_down_from_the_bottom_row_stays()
     {

@@ -23,7 +23,9 @@ public static class HomeTopBuilder
         var top = world.CreateObject("Top", canvas);
 
         var chip = image(world, top, "btnName", "Menu/Chip", new Vector2(200, 52), new Vector2(340, 72), raycast: true);
-        chip.Object.AddComponent<Button>().OnClick.AddListener(ui.openSetName);
+        var nameButton = chip.Object.AddComponent<Button>();
+        nameButton.Peripheral = true;
+        nameButton.OnClick.AddListener(ui.openSetName);
         image(world, chip.Object, "Avatar", "Menu/Icon/Profile", new Vector2(-128, -3), new Vector2(50, 50));
         view.txtPlayerName = text(world, chip.Object, "txtName", "KOKU", new Vector2(8, -4), new Vector2(210, 40), 28, TextAlign.Left);
         view.txtPlayerName.Object.LocalPosition = new Vector3(-92, -4, 0);
@@ -52,7 +54,7 @@ public static class HomeTopBuilder
         catchButton.OnClick.AddListener(settings.clickSetting);
         settings.objCatcher = catcher.Object;
         catcher.Object.SetActive(false);
-        IconButton(world, top, "btnSetting", "Settings", new Vector2(1218, 52), 72, settings.clickSetting);
+        IconButton(world, top, "btnSetting", "Settings", new Vector2(1218, 52), 72, settings.clickSetting).Peripheral = true;
 
         // The drop-down hangs from below the settings button and unfolds downwards.
         var drop = world.CreateObject("DropDown", top);
