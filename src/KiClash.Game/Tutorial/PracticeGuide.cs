@@ -173,9 +173,13 @@ public sealed class PracticeGuide : Behaviour
     private IEnumerator advance()
     {
         _advancing = true;
+
+        // The praise takes the hint's place on the step's plate, clear of the fighters.
+        txtHint?.Object.SetActive(false);
         txtNice?.Object.SetActive(true);
         yield return Wait.Seconds(NICE_SHOWN);
         txtNice?.Object.SetActive(false);
+        txtHint?.Object.SetActive(true);
         step++;
         _advancing = false;
         if (step >= Steps.Length)

@@ -98,7 +98,7 @@ public static class PracticePanelBuilder
         guide.note = plate.Object;
         guide.txtLine = text(world, plate.Object, "Line", string.Empty, new Vector2(0, -20), new Vector2(590, 44), 28);
         guide.txtHint = text(world, plate.Object, "Hint", string.Empty, new Vector2(0, 26), new Vector2(590, 32), 22, TextAlign.Center, Color.FromHex("#FFE08A"));
-        guide.txtNice = text(world, canvas, "Nice", "Well done!", new Vector2(640, 250), new Vector2(500, 60), 44, TextAlign.Center, Color.FromHex("#9CFF7A"));
+        guide.txtNice = text(world, plate.Object, "Nice", "Well done!", new Vector2(0, 26), new Vector2(590, 34), 28, TextAlign.Center, Color.FromHex("#9CFF7A"));
         guide.txtNice.Object.SetActive(false);
     }
 

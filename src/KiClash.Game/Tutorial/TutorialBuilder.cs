@@ -56,7 +56,7 @@ public static class TutorialBuilder
         button(world, controller.up1, "btnLater", "Not now", new Vector2(150, 70), Key.Escape, () => controller.up1.SetActive(false));
 
         controller.up2 = plate(world, skills, "TutUpgrade2", "UPGRADE SKILL 1", "You have the gold. Press the button below", "to buy SKILL 1's next level for 500.");
-        button(world, controller.up2, "btnUpgrade", "Upgrade SKILL 1", new Vector2(0, 70), Key.Enter, controller.acceptGuidedUpgrade, 340);
+        button(world, controller.up2, "btnUpgrade", "Upgrade SKILL 1", new Vector2(0, 70), Key.Enter, controller.acceptGuidedUpgrade, 400);
 
         controller.up3 = plate(world, skills, "TutUpgrade3", "NOT ENOUGH GOLD", "The first upgrade costs 500 gold.", "Win a match to earn it, then come back here.");
         button(world, controller.up3, "btnOk", "OK", new Vector2(0, 70), Key.Enter, () => controller.up3.SetActive(false));
