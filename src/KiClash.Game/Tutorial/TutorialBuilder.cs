@@ -68,7 +68,9 @@ public static class TutorialBuilder
     private static SceneObject resultTip(World world, SceneObject screen, string line, string flag, Action show)
     {
         var board = screen.Find("Board") ?? screen;
-        var tip = text(world, board, "TutTip", line, new Vector2(0, 62), new Vector2(560, 36), 24, color: Gold).Object;
+        var tipText = text(world, board, "TutTip", line, new Vector2(0, 62), new Vector2(540, 36), 24, color: Gold);
+        tipText.ShrinkToFit = true;
+        var tip = tipText.Object;
         tip.SetActive(false);
         screen.AddComponent<FirstTimeHint>().show = () =>
         {

@@ -62,6 +62,21 @@ public sealed class LayoutTests : MenuSceneTest
         });
     }
 
+    // The board picture's gold inner frame runs about 10 px in from its sides; the lines keep
+    // clear of it, and the first-time tip, longer than most, shrinks to its box.
+    [Theory]
+    [InlineData(nameof(UIController.objVictory))]
+    [InlineData(nameof(UIController.objLose))]
+    public void The_result_boards_lines_stay_clear_of_its_inner_frame(string field)
+    {
+        var board = ((SceneObject)typeof(UIController).GetField(field)!.GetValue(Ui)!).Find("Board")!;
+        var outer = Rect(board);
+        var inner = new RectF(outer.X + 24, outer.Y + 20, outer.Width - 48, outer.Height - 40);
+        var lines = board.GetComponentsInChildren<Text>(includeInactive: true).ToList();
+        Assert.Contains(lines, t => t.Object.Name == "TutTip" && t.ShrinkToFit);
+        Assert.All(lines, t => Assert.True(Inside(t.CanvasRect, inner), $"{t.Object.Name} at {t.CanvasRect} leaves {inner}"));
+    }
+
     [Fact]
     public void The_heros_name_sits_clear_of_the_focus_ring_round_the_hero()
     {

@@ -62,7 +62,7 @@ public static class ResultPanelBuilder
         image(world, board.Object, "Divider", "Results/divider", new Vector2(0, -36), new Vector2(540, 10));
         text(world, board.Object, "LabelTotal", totalLabel, new Vector2(-120, 10), new Vector2(300, 50), 32, TextAlign.Left, label);
         image(world, board.Object, "IconTotal", "UI/IconGold", new Vector2(80, 10), new Vector2(60, 60));
-        screen.txtTotalGold = text(world, board.Object, "txtTotalGold", "0", new Vector2(190, 10), new Vector2(200, 64), 48, TextAlign.Right, gold);
+        screen.txtTotalGold = text(world, board.Object, "txtTotalGold", "0", new Vector2(175, 10), new Vector2(200, 64), 48, TextAlign.Right, gold);
         screen.rowVideoGold = row(world, board.Object, "RowVideo", "Video reward", 70, out screen.txtVideoGold).Object;
         screen.rowVideoGold.SetActive(false);
         screen.txtLadder = text(world, board.Object, "txtLadder", string.Empty, new Vector2(0, 136), new Vector2(540, 36), 24, TextAlign.Center, new Color(0.85f, 0.82f, 1f, 0.8f));
@@ -93,7 +93,7 @@ public static class ResultPanelBuilder
             text(world, line.Object, "Sign", sign, new Vector2(112, 0), new Vector2(30, 46), 34, TextAlign.Center, gold);
         }
 
-        amount = text(world, line.Object, "Amount", "0", new Vector2(190, 0), new Vector2(200, 50), 36, TextAlign.Right, gold);
+        amount = text(world, line.Object, "Amount", "0", new Vector2(175, 0), new Vector2(200, 50), 36, TextAlign.Right, gold);
         return line;
     }
 }
