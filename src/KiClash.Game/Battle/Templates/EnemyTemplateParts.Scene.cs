@@ -162,7 +162,7 @@ public static partial class EnemyTemplateBuilder
 
             if (p.behaviour == nameof(MovwWithObject))
             {
-                mover(o, p);
+                mover(o, p, point);
             }
             else if (p.behaviour is not null)
             {
@@ -246,7 +246,7 @@ public static partial class EnemyTemplateBuilder
             }
         }
 
-        private void mover(SceneObject o, EnemyTemplatePiece p)
+        private void mover(SceneObject o, EnemyTemplatePiece p, SceneObject point)
         {
             var m = o.AddComponent<MovwWithObject>();
             m.speed = p.speed;
@@ -255,13 +255,15 @@ public static partial class EnemyTemplateBuilder
                 return;
             }
 
-            // The destinations are arena points, not part of the moving scene: they stay where they are put.
+            // The destinations are arena points: they belong to the enemy (and go with it) but stay where they are put.
+            var owner = point.Parent ?? point;
             var points = new SceneObject[2];
             for (var k = 0; k < 2; k++)
             {
-                points[k] = world.CreateObject($"{o.Name}_to{k}", null);
-                points[k].Position = new Vector3(p.targets[k][0], p.targets[k][1], 0f);
-                o.AddComponent<Skills.Bosses.SceneAnchor>().anchor = points[k];
+                points[k] = world.CreateObject($"{o.Name}_to{k}", owner);
+                var at = new Vector3(p.targets[k][0], p.targets[k][1], 0f);
+                points[k].Position = at;
+                points[k].AddComponent<Skills.Bosses.ArenaPoint>().at = at;
             }
 
             m.targetNull = points[0];

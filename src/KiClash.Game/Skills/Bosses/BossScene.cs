@@ -73,6 +73,14 @@ public abstract class BossScene : Behaviour
     {
     }
 
+    protected void keepLoose(SceneObject o)
+    {
+        if (!loose.Contains(o))
+        {
+            loose.Add(o);
+        }
+    }
+
     /// <summary>Leaves the enemy so the scene stays where it is while the enemy walks on.</summary>
     protected void detach() => Object.SetParent(null, true);
 

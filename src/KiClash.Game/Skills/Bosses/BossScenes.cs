@@ -1,3 +1,4 @@
+using System.Numerics;
 using KiClash.Engine.Animation;
 using KiClash.Engine.Audio;
 using KiClash.Engine.Rendering;
@@ -72,16 +73,10 @@ public sealed class StateLook : Behaviour
     }
 }
 
-/// <summary>An arena point that belongs to a scene piece: it goes when the piece goes.</summary>
-public sealed class SceneAnchor : Behaviour
+/// <summary>A point of the arena kept by an enemy: it stays where it was put while the enemy moves.</summary>
+public sealed class ArenaPoint : Behaviour
 {
-    public SceneObject? anchor;
+    public Vector3 at;
 
-    protected override void OnDestroy()
-    {
-        if (anchor is { IsDestroyed: false })
-        {
-            World.Destroy(anchor);
-        }
-    }
+    protected override void Update() => Object.Position = at;
 }

@@ -219,7 +219,7 @@ public class SkillJaNemBa : BossScene
         {
             var gate = listCong[0];
             gate.SetParent(null, true);
-            loose.Add(gate);
+            keepLoose(gate);
             var p = parent.Position;
             gate.Position = new Vector3(p.X - 4f, p.Y + 0.5f, gate.Position.Z);
             gate.SetActive(true);
@@ -228,7 +228,7 @@ public class SkillJaNemBa : BossScene
         if (listCong.Count > 1)
         {
             listCong[1].SetParent(null, true);
-            loose.Add(listCong[1]);
+            keepLoose(listCong[1]);
         }
 
         objControll?.SetActive(true);

@@ -74,13 +74,17 @@ public sealed class ChaseAndStrikeTests : BossStageTest
         At(stork.timeAlive, Home(t0, stork), "first use ends");
         Assert.All(stork.listBall, b => Assert.False(b.ActiveSelf));
         Assert.True(stork.isRun, "the running flag outlives the use");
+        // The landing points are arena points: the boss walking on does not drag them along.
+        var evenPoint = ball.targetNull.Position;
+        Boss.Object.Position += new System.Numerics.Vector3(1f, 1f, 0f);
+        Host.Step(2);
 
         t0 = Fire(2, stork);
         Assert.Equal(2, stork.num);
         start = stork.Object.Position;
         seen = Record(t0, 1.6, ("moving", () => stork.Object.Position != start), ("balls", () => ball.Object.ActiveSelf));
         Assert.True(seen["moving"] <= 1.5 * Frame, $"second use ran from {seen["moving"]:0.000} s");
-        Assert.Equal(ball.targetNull.Position, ball.destination);
+        Assert.Equal(evenPoint, ball.destination);
     }
 
     [Fact]
