@@ -116,11 +116,19 @@ public static class PracticePanelBuilder
 
         var ask = world.CreateObject("AskSkip", canvas);
         dim(world, ask, "Dim", 0.6f);
-        var box = image(world, ask, "Panel", "UI/Panel", new Vector2(640, 360), new Vector2(640, 300), raycast: true);
+        var box = image(world, ask, "Panel", "UI/Panel", new Vector2(640, 360), new Vector2(720, 300), raycast: true);
         text(world, box.Object, "Title", "Skip the practice?", new Vector2(0, -80), new Vector2(600, 50), 36, TextAlign.Center, Color.FromHex("#FFE08A"));
         text(world, box.Object, "Line", "You can play it again from PROFILE.", new Vector2(0, -22), new Vector2(600, 40), 26);
-        guide.btnKeep = wideButton(world, box.Object, "btnKeep", "Keep practising", new Vector2(-150, 80), Key.Escape, guide.keepPractising).setWidth(290);
-        wideButton(world, box.Object, "btnSkipNow", "Skip", new Vector2(160, 80), Key.Enter, guide.skip).setWidth(240);
+
+        // "Keep practising  [Esc]" is wider than the battle's buttons: a plate that holds it, and a
+        // caption that shrinks rather than running over the plate's ends.
+        guide.btnKeep = wideButton(world, box.Object, "btnKeep", "Keep practising", new Vector2(-165, 80), Key.Escape, guide.keepPractising).setWidth(350);
+        var skipNow = wideButton(world, box.Object, "btnSkipNow", "Skip", new Vector2(185, 80), Key.Enter, guide.skip).setWidth(250);
+        foreach (var b in new[] { guide.btnKeep, skipNow })
+        {
+            b.Object.Find("Label")!.GetComponent<Text>()!.ShrinkToFit = true;
+        }
+
         ask.SetActive(false);
         guide.askSkip = ask;
     }

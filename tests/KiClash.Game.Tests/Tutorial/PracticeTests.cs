@@ -49,6 +49,24 @@ public class PracticeTests : MenuSceneTest
     }
 
     [Fact]
+    public void The_skip_questions_buttons_hold_their_captions_inside_the_panel_apart()
+    {
+        var guide = Open();
+        var box = guide.askSkip!.Find("Panel")!.GetComponent<Engine.UI.UIElement>()!.CanvasRect;
+        var plates = new[] { "btnKeep", "btnSkipNow" }.Select(n => guide.askSkip.Find("Panel/" + n)!).ToList();
+        foreach (var plate in plates)
+        {
+            var r = plate.GetComponent<Engine.UI.UIElement>()!.CanvasRect;
+            var caption = plate.Find("Label")!.GetComponent<Engine.UI.Text>()!;
+            Assert.True(caption.ShrinkToFit && caption.CanvasRect.Width <= r.Width - 10, $"{caption.Value} may run over its plate");
+            Assert.True(r.X >= box.X + 20 && r.X + r.Width <= box.X + box.Width - 20, $"{plate.Name} at {r} leaves the panel {box}");
+        }
+
+        var (keep, skip) = (plates[0].GetComponent<Engine.UI.UIElement>()!.CanvasRect, plates[1].GetComponent<Engine.UI.UIElement>()!.CanvasRect);
+        Assert.True(keep.X + keep.Width + 20 <= skip.X, $"the buttons touch: {keep} and {skip}");
+    }
+
+    [Fact]
     public void The_practice_enemy_keeps_its_hit_points_when_a_shot_reaches_it()
     {
         var guide = Open();
