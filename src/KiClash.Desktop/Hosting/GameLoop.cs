@@ -78,6 +78,13 @@ internal sealed class GameLoop(GameWindow window, World world, FrameRenderer ren
             var scene = shots ? window.CaptureScene(() => renderer.Draw(world)) : (Image?)null;
             Raylib.EndDrawing();
             DrawRecorder.Current?.EndFrame();
+            if (frames == 0)
+            {
+                // The start-up figure the benchmarks quote: from the process's start to its first shown frame.
+                using var self = System.Diagnostics.Process.GetCurrentProcess();
+                Log.Debug($"first frame shown {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after the process started, {self.TotalProcessorTime.TotalSeconds:F2} CPU-s");
+            }
+
             if (renderer.FreeUnused(_pacer.Busy, step) is > 0 and var freed)
             {
                 Log.Debug($"textures freed: {freed}");
