@@ -212,7 +212,7 @@ public static class OnlineScreensBuilder
         input.CharacterLimit = limit;
         var shown = text(world, plate.Object, "Text", string.Empty, new Vector2(0, -4), new Vector2(470, 40), 28, TextAlign.Left);
         input.TextComponent = shown;
-        var view = plate.Object.AddComponent<OnlineFieldView>();
+        var view = plate.Object.AddComponent<FieldView>();
         view.field = input;
         view.text = shown;
         view.hint = hint;

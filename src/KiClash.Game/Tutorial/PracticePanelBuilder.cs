@@ -63,15 +63,12 @@ public static class PracticePanelBuilder
 
     private static void plate(World world, SceneObject canvas, PracticeGuide guide)
     {
-        var heroPlate = image(world, canvas, "UI_Hero", "HUD/plateHero", heroPlateAt, new Vector2(470, 124));
-        guide.avatar = image(world, heroPlate.Object, "AvatarHero", "AvatarPlay_SONGOKU/0", new Vector2(-172, -4), new Vector2(104, 104));
-        guide.txtName = text(world, heroPlate.Object, "txtNameHero", string.Empty, new Vector2(40, -36), new Vector2(300, 32), 26, TextAlign.Left);
-        guide.imgHp = bar(world, heroPlate.Object, "HpHero", "HUD/barHp", new Vector2(40, -2), hpBarSize);
-        guide.imgMana = bar(world, heroPlate.Object, "ManaHero", "HUD/barMana", new Vector2(25, 24), manaBarSize);
-        var chip = image(world, heroPlate.Object, "SsjChip", "UI/Pill", new Vector2(-172, 64), new Vector2(112, 30));
-        chip.Color = new Color(0.35f, 0.18f, 0.02f, 0.85f);
-        image(world, chip.Object, "IconSsj", "HUD/iconSsj", new Vector2(-38, 0), new Vector2(26, 26));
-        guide.txtSsj = text(world, chip.Object, "txtSSJ", "Lv 1", new Vector2(12, 0), new Vector2(80, 30), 22, TextAlign.Center, Color.FromHex("#FFE08A"));
+        var hero = heroPlate(world, canvas, "Lv 1");
+        guide.avatar = hero.Avatar;
+        guide.txtName = hero.Name;
+        guide.imgHp = hero.Hp;
+        guide.imgMana = hero.Mana;
+        guide.txtSsj = hero.Ssj;
 
         var title = image(world, canvas, "Title", "UI/Pill", new Vector2(640, 40), new Vector2(330, 52));
         title.Color = new Color(0.08f, 0.06f, 0.16f, 0.85f);

@@ -25,20 +25,33 @@ public static partial class BattlePanelBuilder
         return world.Camera.ScreenToWorld(new Vector2(Camera2D.DesignWidth / 2f, hudBottom)).Y;
     }
 
-    private static void buildPlates(World world, SceneObject canvas, GUIINGAME hud)
+    /// <summary>The hero's plate: portrait, name, hit-point and mana bars and the transformation chip. The battle and the practice wear the same one.</summary>
+    internal static (SceneObject Plate, Image Avatar, Text Name, Image Hp, Image Mana, Text Ssj) heroPlate(World world, SceneObject canvas, string ssjText)
     {
-        var heroPlate = image(world, canvas, "UI_Hero", "HUD/plateHero", heroPlateAt, new Vector2(470, 124));
-        hud.listObjDisable.Add(heroPlate.Object);
-        hud.avatarHero = image(world, heroPlate.Object, "AvatarHero", "AvatarPlay_SONGOKU/0", new Vector2(-172, -4), new Vector2(104, 104));
-        hud.txtNameHero = text(world, heroPlate.Object, "txtNameHero", string.Empty, new Vector2(40, -36), new Vector2(300, 32), 26, TextAlign.Left);
-        hud.img_hp_player = bar(world, heroPlate.Object, "HpHero", "HUD/barHp", new Vector2(40, -2), hpBarSize);
-        hud.img_mana_player = bar(world, heroPlate.Object, "ManaHero", "HUD/barMana", new Vector2(25, 24), manaBarSize);
+        var plate = image(world, canvas, "UI_Hero", "HUD/plateHero", heroPlateAt, new Vector2(470, 124));
+        var avatar = image(world, plate.Object, "AvatarHero", "AvatarPlay_SONGOKU/0", new Vector2(-172, -4), new Vector2(104, 104));
+        var name = text(world, plate.Object, "txtNameHero", string.Empty, new Vector2(40, -36), new Vector2(300, 32), 26, TextAlign.Left);
+        var hp = bar(world, plate.Object, "HpHero", "HUD/barHp", new Vector2(40, -2), hpBarSize);
+        var mana = bar(world, plate.Object, "ManaHero", "HUD/barMana", new Vector2(25, 24), manaBarSize);
+
         // The transformation level wears the transformation button's own arrows in gold, so it
         // never reads as the ladder level shown at the top.
-        var ssjChip = image(world, heroPlate.Object, "SsjChip", "UI/Pill", new Vector2(-172, 64), new Vector2(112, 30));
+        var ssjChip = image(world, plate.Object, "SsjChip", "UI/Pill", new Vector2(-172, 64), new Vector2(112, 30));
         ssjChip.Color = new Color(0.35f, 0.18f, 0.02f, 0.85f);
         image(world, ssjChip.Object, "IconSsj", "HUD/iconSsj", new Vector2(-38, 0), new Vector2(26, 26));
-        hud.txtSSJ = text(world, ssjChip.Object, "txtSSJ", "Lv 0", new Vector2(12, 0), new Vector2(80, 30), 22, TextAlign.Center, Color.FromHex("#FFE08A"));
+        var ssj = text(world, ssjChip.Object, "txtSSJ", ssjText, new Vector2(12, 0), new Vector2(80, 30), 22, TextAlign.Center, Color.FromHex("#FFE08A"));
+        return (plate.Object, avatar, name, hp, mana, ssj);
+    }
+
+    private static void buildPlates(World world, SceneObject canvas, GUIINGAME hud)
+    {
+        var hero = heroPlate(world, canvas, "Lv 0");
+        hud.listObjDisable.Add(hero.Plate);
+        hud.avatarHero = hero.Avatar;
+        hud.txtNameHero = hero.Name;
+        hud.img_hp_player = hero.Hp;
+        hud.img_mana_player = hero.Mana;
+        hud.txtSSJ = hero.Ssj;
 
         var enemyPlate = image(world, canvas, "UI_Enemy", "HUD/plateEnemy", enemyPlateAt, new Vector2(470, 124));
         hud.listObjDisable.Add(enemyPlate.Object);

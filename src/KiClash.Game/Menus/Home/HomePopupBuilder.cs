@@ -41,9 +41,11 @@ public static class HomePopupBuilder
         var shown = text(world, fieldImage.Object, "Text", string.Empty, new Vector2(0, -4), new Vector2(440, 44), 32);
         shown.ShrinkToFit = true;
         field.TextComponent = shown;
-        var view = fieldImage.Object.AddComponent<NameFieldView>();
+        var view = fieldImage.Object.AddComponent<FieldView>();
         view.field = field;
         view.text = shown;
+        view.hint = "Type your name";
+        view.hintAlpha = 0.5f;
         controller.ipfName = field;
         field.OnValueChanged += _ => controller.onTyped();
 

@@ -2,16 +2,23 @@ using KiClash.Engine.Rendering;
 using KiClash.Engine.Scene;
 using KiClash.Engine.UI;
 
-namespace KiClash.Game.Online;
+namespace KiClash.Game.Menus.Ui;
 
-/// <summary>Shows a field's value (a password as stars), a blinking caret while it takes typing, and a hint while it is empty.</summary>
-public sealed class OnlineFieldView : Behaviour
+/// <summary>
+/// Shows what is typed in a field (a password as stars), a blinking caret while it takes typing,
+/// and a dimmed hint while it is empty: the name screen's field and the sign-in fields alike.
+/// </summary>
+public sealed class FieldView : Behaviour
 {
     public InputField? field;
     public Text? text;
     public string hint = string.Empty;
     public bool mask;
 
+    /// <summary>How strongly the hint shows while the field is empty.</summary>
+    public float hintAlpha = 0.45f;
+
+    // What the text was last built from, so it is rebuilt only when one of them changes.
     private string? _shownValue;
     private string? _shownCaret;
 
@@ -33,30 +40,11 @@ public sealed class OnlineFieldView : Behaviour
         if (field.Value.Length == 0)
         {
             text.Value = (caret ?? " ") + hint;
-            text.Color = new Color(1, 1, 1, 0.45f);
+            text.Color = new Color(1, 1, 1, hintAlpha);
             return;
         }
 
         text.Value = (mask ? new string('*', field.Value.Length) : field.Value) + (caret ?? string.Empty);
         text.Color = Color.White;
-    }
-}
-
-/// <summary>Keeps a label saying what its button does as the sign-in state changes: SIGN IN, or ACCOUNT once signed in.</summary>
-public sealed class AccountButtonLabel : Behaviour
-{
-    public Text? label;
-
-    private bool? _shown;
-
-    protected override void Update()
-    {
-        if (label is null || _shown == GameSave.isLoginFacebook)
-        {
-            return;
-        }
-
-        _shown = GameSave.isLoginFacebook;
-        label.Value = GameSave.isLoginFacebook ? "ACCOUNT" : "SIGN IN";
     }
 }
