@@ -255,7 +255,11 @@ public sealed class ZuAds : Behaviour
             return;
         }
 
-        GameSave.linkOpener(u.AbsoluteUri);
+        // A computer that cannot open it (no browser) says so with the address, as the rate button does.
+        if (!GameSave.linkOpener(u.AbsoluteUri))
+        {
+            Menus.Home.HomeCalls.showDialogLinkNotOpened(u.AbsoluteUri);
+        }
     }
 
     protected override void Update()

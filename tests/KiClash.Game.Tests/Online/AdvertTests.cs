@@ -28,6 +28,17 @@ public sealed class AdvertTests(BackupServerFixture server) : OnlineSceneTest(se
 
         home.iconOnClick();
         Assert.Equal(["https://example.org/games/comet-courier"], OpenedLinks);
+        Host.StepSeconds(0.1);
+        Assert.False(Shown(GeneralPopup.ins!.parrent));
+
+        // Without a browser the player is told where the page is.
+        LinksOpen = false;
+        home.iconOnClick();
+        Host.Step();
+        Assert.True(Shown(GeneralPopup.ins.parrent));
+        Assert.Contains("https://example.org/games/comet-courier", GeneralPopup.ins.txtContent!.Value, StringComparison.Ordinal);
+        Host.PressKey(Engine.Input.Key.Escape);
+        Host.StepSeconds(0.4);
 
         DialogController.ins!.showDialogNewGame();
         Host.Step();
