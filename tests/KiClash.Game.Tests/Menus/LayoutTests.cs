@@ -85,6 +85,23 @@ public sealed class LayoutTests : MenuSceneTest
         Assert.True(name.Y + name.Height <= hero.Y - 6, $"the name ends at {name.Y + name.Height}, the hero's ring starts at {hero.Y}");
     }
 
+    [Theory]
+    [InlineData("SONGOKU", "VEGETA")]
+    [InlineData("VEGETA", "SONGOKU")]
+    public void The_character_panel_marks_the_chosen_hero_and_the_mark_follows_a_new_choice(string first, string then)
+    {
+        Ui.chooseHero(first);
+        Host.Tap(HomeButton("imgHero"));
+        bool marked(string hero) => Shown(Ui.ocjCharacter1!.Find("Frame/btn" + hero + "/Chosen"));
+        Assert.True(marked(first));
+        Assert.False(marked(then));
+
+        Host.Tap(ButtonAt(Ui.ocjCharacter1!, "Frame/btn" + then));
+        Host.Tap(HomeButton("imgHero"));
+        Assert.True(marked(then));
+        Assert.False(marked(first));
+    }
+
     [Fact]
     public void The_character_panel_hides_the_home_buttons_and_gives_them_back()
     {

@@ -72,6 +72,13 @@ public static class HomeScreensBuilder
         });
         image(world, plate.Object, "Hero", "SSJ_" + hero + "/SSJ1", new Vector2(0, -24), new Vector2(220, 308));
         text(world, plate.Object, "Name", hero, new Vector2(0, 150), new Vector2(260, 40), 30, color: Gold);
+
+        // Which of the two plays now: the cards alone look the same.
+        var mark = image(world, plate.Object, "Chosen", "UI/Button", new Vector2(0, -166), new Vector2(170, 44));
+        text(world, mark.Object, "Label", "CHOSEN", new Vector2(0, -2), new Vector2(150, 32), 22);
+        var chosen = plate.Object.AddComponent<ChosenHeroMark>();
+        chosen.hero = hero;
+        chosen.mark = mark.Object;
     }
 
     private static SceneObject characterNote(World world, SceneObject canvas, UIController ui)
