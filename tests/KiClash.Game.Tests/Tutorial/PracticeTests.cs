@@ -67,6 +67,25 @@ public class PracticeTests : MenuSceneTest
     }
 
     [Fact]
+    public void Vegeta_practises_with_his_own_records()
+    {
+        Installed();
+        GameSave.WritePlayerPrefebsString(DEFINE.TYPEHERO, DEFINE.VEGETA);
+        var guide = Ui.practice!;
+        guide.open();
+        Host.Step();
+        var hero = guide.hero!;
+        Assert.Equal(DEFINE.VEGETA, hero.Object.Name);
+        Assert.Equal("SSJ1_VGT", hero.namePlayer);
+        hero.attack_ssj();
+        Host.StepSeconds(0.55);
+        var level2 = new Player { name = "SSJ2_VGT" };
+        level2.init();
+        Assert.Equal(("SSJ2_VGT", level2.hp), (hero.namePlayer, hero.hp_Start));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void The_practice_enemy_keeps_its_hit_points_when_a_shot_reaches_it()
     {
         var guide = Open();
