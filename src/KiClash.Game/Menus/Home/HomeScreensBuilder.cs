@@ -9,8 +9,7 @@ namespace KiClash.Game.Menus.Home;
 
 /// <summary>
 /// The home's small screens that are not built yet: each is a titled frame with a back button.
-/// The transformation screen has a second part with the way to the skills. A real screen built
-/// before this runs keeps its place; only the missing ones get a frame.
+/// A real screen built before this runs keeps its place; only the missing ones get a frame.
 /// </summary>
 public static class HomeScreensBuilder
 {
@@ -18,9 +17,6 @@ public static class HomeScreensBuilder
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(ui);
-        ui.objTransform ??= stub(world, canvas, "PanelTransform", "TRANSFORMATION", "Transform", "Unlock your hero's next transformation level with gold.", ui, () => backFromTransform(ui));
-        ui.objTransform2 ??= transformSecondPart(world, canvas, ui);
-        ui.objSkill ??= stub(world, canvas, "PanelSkill", "SKILLS", "Skills", "Upgrade the power of your five attacks.", ui);
         ui.objFreeCoin ??= stub(world, canvas, "PanelFreeCoin", "FREE COINS", "Coins", "Watch a short video for free gold.", ui);
         ui.objBackup ??= stub(world, canvas, "PanelBackup", "BACKUP", "Backup", "Save your progress online and bring it back.", ui);
         ui.ocjCharacter1 ??= characters(world, canvas, ui);
@@ -36,22 +32,6 @@ public static class HomeScreensBuilder
         // The screen itself is not built yet: say so, rather than leave the player looking for a button.
         text(world, frame, "Soon", "COMING SOON", new Vector2(0, -150), new Vector2(820, 44), 28, color: Gold);
         return root;
-    }
-
-    private static void backFromTransform(UIController ui)
-    {
-        ui.objTransform2?.SetActive(false);
-        ui.btnBackHome(ui.objTransform);
-    }
-
-    // The transformation screen's lower strip: the way on to the skill upgrades.
-    private static SceneObject transformSecondPart(World world, SceneObject canvas, UIController ui)
-    {
-        var strip = world.CreateInactive("PanelTransform2", canvas);
-        strip.LocalPosition = new Vector3(640, 610, 0);
-        Big(world, strip, "btnSkills", "SKILLS", "Skills", Vector2.Zero, new Vector2(340, 84), "UI/ButtonGreen", ui.openSkill, 32);
-        strip.AddComponent<PanelFade>();
-        return strip;
     }
 
     private static SceneObject characters(World world, SceneObject canvas, UIController ui)
