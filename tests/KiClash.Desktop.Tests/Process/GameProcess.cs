@@ -49,7 +49,8 @@ internal static class GameProcess
 
     /// <summary>
     /// Window tests of other screens start past the practice, which a fresh data folder would
-    /// open first; a test of the practice itself says <see cref="WithPractice"/>.
+    /// open first; a test of the practice itself says <see cref="WithPractice"/>. Every test game
+    /// is pointed at a closed port unless its test names a server.
     /// </summary>
     public const string WithPractice = "--with-practice-in-test";
 
@@ -61,7 +62,15 @@ internal static class GameProcess
         }
 
         var playing = !args.Contains("simulate") && !args.Contains("--help") && !args.Contains("-h");
-        return playing && !args.Contains("--skip-practice") ? [.. args, "--skip-practice"] : args;
+        if (!playing)
+        {
+            return args;
+        }
+
+        // Nor does a test game talk to whatever listens on this machine's default port: only
+        // to a server its test started and named.
+        string[] server = args.Contains("--server") ? [] : ["--server", "http://127.0.0.1:1"];
+        return args.Contains("--skip-practice") ? [.. args, .. server] : [.. args, "--skip-practice", .. server];
     }
 
     private static async Task<(int ExitCode, string StdOut, string StdErr)> RunOnceAsync(IReadOnlyDictionary<string, string?> environment, string[] args)

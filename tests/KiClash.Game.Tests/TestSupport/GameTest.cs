@@ -17,6 +17,11 @@ public abstract class GameTest
         Store = new MemoryPreferenceStore();
         PlayerPrefs.Use(Store);
         GameStatics.ResetAll(Seed);
+
+        // The scene asks the advert service as soon as the home shows. A test talks only to a
+        // server it starts itself: left at the default address, every test would reach whatever
+        // listens on this machine's port 5080 and see its adverts (or its refusals).
+        OnlineConfig.serverUrl = "http://127.0.0.1:1";
         Dialogs = new RecordingDialogs();
         GameSave.dialogs = Dialogs;
         GameSave.linkOpener = link =>
