@@ -7,31 +7,15 @@ using static KiClash.Game.Menus.Ui.UiKit;
 
 namespace KiClash.Game.Menus.Home;
 
-/// <summary>
-/// The home's small screens that are not built yet: each is a titled frame with a back button.
-/// A real screen built before this runs keeps its place; only the missing ones get a frame.
-/// </summary>
+/// <summary>The home's two small hero screens: the character cards and the note beside them.</summary>
 public static class HomeScreensBuilder
 {
     public static void Build(World world, SceneObject canvas, UIController ui)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(ui);
-        ui.objFreeCoin ??= stub(world, canvas, "PanelFreeCoin", "FREE COINS", "Coins", "Watch a short video for free gold.", ui);
-        ui.objBackup ??= stub(world, canvas, "PanelBackup", "BACKUP", "Backup", "Save your progress online and bring it back.", ui);
         ui.ocjCharacter1 ??= characters(world, canvas, ui);
         ui.objCharacter2 ??= characterNote(world, canvas, ui);
-    }
-
-    private static SceneObject stub(World world, SceneObject canvas, string name, string title, string icon, string about, UIController ui, Action? onBack = null)
-    {
-        var root = Screen(world, canvas, name, title, ui, out var frame, onBack);
-        image(world, frame, "Icon", "Menu/Icon/" + icon, new Vector2(0, -40), new Vector2(180, 180));
-        text(world, frame, "About", about, new Vector2(0, 110), new Vector2(820, 50), 30, color: Soft);
-
-        // The screen itself is not built yet: say so, rather than leave the player looking for a button.
-        text(world, frame, "Soon", "COMING SOON", new Vector2(0, -150), new Vector2(820, 44), 28, color: Gold);
-        return root;
     }
 
     private static SceneObject characters(World world, SceneObject canvas, UIController ui)
