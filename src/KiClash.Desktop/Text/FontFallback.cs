@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using KiClash.Assets.Painting.Kit;
 using System.Globalization;
 
 namespace KiClash.Desktop.Text;
@@ -28,40 +28,13 @@ internal static class FontFallback
 
     private static string? Ask(int codepoint)
     {
-        try
-        {
-            var start = new ProcessStartInfo("fc-list")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            start.ArgumentList.Add("--format");
-            start.ArgumentList.Add("%{file}\n");
-            start.ArgumentList.Add(":charset=" + codepoint.ToString("x", CultureInfo.InvariantCulture));
-            using var process = Process.Start(start);
-            if (process is null)
-            {
-                return null;
-            }
+        var output = Fontconfig.Ask("fc-list", "--format", "%{file}\n", ":charset=" + codepoint.ToString("x", CultureInfo.InvariantCulture));
 
-            var output = process.StandardOutput.ReadToEnd();
-            if (!process.WaitForExit(2000))
-            {
-                process.Kill();
-                return null;
-            }
-
-            // The same answer on every run: the first of the files in name order that the game can read.
-            return process.ExitCode != 0 ? null : output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-                .Where(static f => f.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".otf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase))
-                .Where(File.Exists)
-                .Order(StringComparer.Ordinal)
-                .FirstOrDefault();
-        }
-        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
-        {
-            return null;
-        }
+        // The same answer on every run: the first of the files in name order that the game can read.
+        return output?.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Where(static f => f.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".otf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase))
+            .Where(File.Exists)
+            .Order(StringComparer.Ordinal)
+            .FirstOrDefault();
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace KiClash.Assets.Painting.Kit;
 
 /// <summary>Finds the DejaVu Sans font files, which most desktop Linux systems carry.</summary>
@@ -38,38 +36,6 @@ public static class FontLocator
             : null;
     }
 
-    private static string? AskFontconfig(string pattern)
-    {
-        try
-        {
-            var start = new ProcessStartInfo("fc-match")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            start.ArgumentList.Add("-f");
-            start.ArgumentList.Add("%{file}");
-            start.ArgumentList.Add(pattern);
-            using var process = Process.Start(start);
-            if (process is null)
-            {
-                return null;
-            }
-
-            var output = process.StandardOutput.ReadToEnd();
-            if (!process.WaitForExit(2000))
-            {
-                process.Kill();
-                return null;
-            }
-
-            return process.ExitCode == 0 && output.Length > 0 ? output.Trim() : null;
-        }
-        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
-        {
-            // No fontconfig on this system: the caller falls back to the built-in face.
-            return null;
-        }
-    }
+    private static string? AskFontconfig(string pattern) =>
+        Fontconfig.Ask("fc-match", "-f", "%{file}", pattern) is { Length: > 0 } output ? output.Trim() : null;
 }
